@@ -1,0 +1,6 @@
+namespace EightSeats.Harness;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
