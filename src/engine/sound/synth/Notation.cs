@@ -13,9 +13,10 @@ public static class Notation
     private const int SemitonesFromC0ToConcertPitch = 57;
 
     internal static Recipe Notes(Instrument instrument, string notes, float stepSeconds) =>
-        Notes(instrument, Steps(notes), step => step * stepSeconds);
+        Notes(instrument, Steps(notes), step => step * stepSeconds, (pitch, _) => Hertz(pitch));
 
-    internal static Recipe Notes(Instrument instrument, string[] steps, Func<int, float> timeOfStep)
+    internal static Recipe Notes(
+        Instrument instrument, string[] steps, Func<int, float> timeOfStep, Func<string, int, float> hertzAtStep)
     {
         var placed = new List<PlacedNote>();
         for (int step = 0; step < steps.Length; step++)
@@ -32,7 +33,7 @@ public static class Notation
             foreach (string pitch in steps[step].Split('+'))
             {
                 string[] slide = pitch.Split('>');
-                var note = new Note(instrument, Hertz(slide[0]), Hertz(slide[^1]), seconds);
+                var note = new Note(instrument, hertzAtStep(slide[0], step), hertzAtStep(slide[^1], step), seconds);
                 placed.Add(new PlacedNote(note, timeOfStep(step), Gain: 1));
             }
         }
@@ -60,7 +61,7 @@ public static class Notation
     internal static float Hertz(int semitonesAboveC0) =>
         ConcertPitchHertz * MathF.Pow(2, (semitonesAboveC0 - SemitonesFromC0ToConcertPitch) / 12f);
 
-    private static float Hertz(string pitch)
+    internal static float Hertz(string pitch)
     {
         if (float.TryParse(pitch, CultureInfo.InvariantCulture, out float hertz))
             return hertz;
