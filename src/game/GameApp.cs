@@ -1,4 +1,5 @@
 using EightSeats.Core;
+using EightSeats.Net;
 
 namespace EightSeats;
 
@@ -19,5 +20,6 @@ public static class GameApp
     {
         app.Provide(settings);
         SceneCatalogue.Fill(app.Scenes);
+        app.Provide<IRelayLink>(app.Get<GameServer>());
     }
 }
