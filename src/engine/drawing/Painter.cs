@@ -1,0 +1,206 @@
+using SkiaSharp;
+
+namespace EightSeats.Engine;
+
+/// <summary>
+/// Walks the tree and draws it. While a widget draws, the canvas is in that widget's own pixels with y pointing down,
+/// and the opacity and greyness of its ancestors are applied for it.
+/// </summary>
+public sealed class Painter : IDisposable
+{
+    private const int MaxTints = 256;
+
+    private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly RasterCache rasters = new();
+    private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    private readonly SKPaint imagePaint = new();
+    private readonly SKPaint fillPaint = new() { IsAntialias = true };
+    private readonly SKPaint linePaint = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    private readonly SKColorFilter greyFilter = SKColorFilter.CreateColorMatrix(
+        [0.24f, 0.47f, 0.09f, 0, 0.1f, 0.24f, 0.47f, 0.09f, 0, 0.1f, 0.24f, 0.47f, 0.09f, 0, 0.14f, 0, 0, 0, 1, 0]);
+
+    private float viewScale;
+    private Matrix3x2 placement;
+    private float alpha;
+    private bool grey;
+
+    internal Painter() { }
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>A paint that fills with the colour. It is reused by the next call.</summary>
+    public SKPaint Fill(Color color)
+    {
+        fillPaint.Color = Shade(color);
+        return fillPaint;
+    }
+
+    /// <summary>A paint that draws round-ended lines. It is reused by the next call.</summary>
+    public SKPaint Line(Color color, float width)
+    {
+        linePaint.Color = Shade(color);
+        linePaint.StrokeWidth = width;
+        return linePaint;
+    }
+
+    public void DrawPicture(Picture picture, SKRect area, Color tint)
+    {
+        if (Canvas.QuickReject(area))
+            return;
+        var density = new Vector2(Step(area.Width / picture.Size.X), Step(area.Height / picture.Size.Y)) * Density();
+        Canvas.DrawImage(rasters.Get(picture, picture.Size, density), area, Smooth, ImagePaint(tint));
+    }
+
+    /// <summary>Draws a picture with its corners at their natural size and only the middle stretched.</summary>
+    public void DrawSliced(Picture picture, SKRect area, float border, Color tint)
+    {
+        var density = Density();
+        var image = rasters.Get(picture, picture.Size, new Vector2(density));
+        var edge = (int)(border * density);
+        Canvas.Save();
+        Canvas.Scale(1 / density);
+        var target = new SKRect(area.Left * density, area.Top * density, area.Right * density, area.Bottom * density);
+        var middle = new SKRectI(edge, edge, image.Width - edge, image.Height - edge);
+        Canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, ImagePaint(tint));
+        Canvas.Restore();
+    }
+
+    public void DrawBox(BoxStyle style, SKRect area, Color tint)
+    {
+        if (Canvas.QuickReject(area))
+            return;
+        if (style.IsPlain)
+        {
+            var flat = style.Top;
+            Canvas.DrawRect(area, Fill(new Color(flat.R * tint.R, flat.G * tint.G, flat.B * tint.B, flat.A * tint.A)));
+            return;
+        }
+
+        var image = rasters.Get(style, new Vector2(area.Width, area.Height), new Vector2(Density()));
+        Canvas.DrawImage(image, area, Smooth, ImagePaint(tint));
+    }
+
+    public void Dispose()
+    {
+        rasters.Dispose();
+        ForgetTints();
+        imagePaint.Dispose();
+        fillPaint.Dispose();
+        linePaint.Dispose();
+        greyFilter.Dispose();
+    }
+
+    internal void ForgetUnused() => rasters.ForgetUnused();
+
+    internal void Paint(SKCanvas canvas, float scale, SceneObject stage)
+    {
+        Canvas = canvas;
+        viewScale = scale;
+        rasters.NextFrame();
+        var origin = canvas.TotalMatrix;
+        var view = FlipY * Matrix3x2.CreateTranslation(Design.Size / 2) * Matrix3x2.CreateScale(scale)
+            * Matrix3x2.CreateTranslation(origin.TransX, origin.TransY);
+        var saved = canvas.Save();
+        canvas.ClipRect(SKRect.Create(MathF.Round(Design.Width * scale), MathF.Round(Design.Height * scale)));
+        canvas.Clear(SKColors.Black);
+        Visit(stage, view, 1, false);
+        canvas.RestoreToCount(saved);
+    }
+
+    // A size that changes from frame to frame falls on a few steps, so it does not make a new raster each time.
+    private static float Step(float factor) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(factor) * 4 - 0.01f) / 4);
+
+    private void Visit(SceneObject node, Matrix3x2 parent, float parentAlpha, bool parentGrey)
+    {
+        var opacity = parentAlpha * node.Alpha;
+        if (!node.Active || opacity <= 0)
+            return;
+        var matrix = Matrix3x2.CreateScale(node.Squash) * node.LocalMatrix * parent;
+        var colourless = parentGrey || node.Grey;
+        var isWidget = node.GetType() != typeof(SceneObject);
+        if (isWidget)
+        {
+            (placement, alpha, grey) = (FlipY * matrix, opacity, colourless);
+            Canvas.SetMatrix(new SKMatrix(placement.M11, placement.M21, placement.M31, placement.M12, placement.M22, placement.M32, 0, 0, 1));
+            DrawGuarded(node);
+        }
+
+        var clips = node.ClipsChildren;
+        if (clips)
+        {
+            Canvas.Save();
+            node.Clip(Canvas);
+        }
+
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            Visit(children[i], matrix, opacity, colourless);
+        if (clips)
+            Canvas.Restore();
+    }
+
+    private void DrawGuarded(SceneObject widget)
+    {
+        try
+        {
+            widget.Draw(this);
+        }
+        catch (Exception error)
+        {
+            // Hidden, it cannot fail again sixty times a second.
+            widget.App.Log.Error($"{widget.Path} cannot be drawn: {error}");
+            widget.Hide();
+        }
+    }
+
+    // Pops and squashes reuse the resting raster; only a clearly larger or smaller object gets one of its own.
+    private float Density()
+    {
+        var zoom = Math.Max(new Vector2(placement.M11, placement.M12).Length(), new Vector2(placement.M21, placement.M22).Length());
+        return viewScale * (zoom / viewScale) switch
+        {
+            > 2.6f => 4,
+            > 1.3f => 2,
+            < 0.5f => 0.5f,
+            _ => 1,
+        };
+    }
+
+    private SKColor Shade(Color color)
+    {
+        if (grey)
+        {
+            var light = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
+            color = new Color(light, light, light + 0.04f, color.A);
+        }
+
+        return color.WithAlpha(color.A * alpha).ToSkia();
+    }
+
+    private SKPaint ImagePaint(Color tint)
+    {
+        imagePaint.Color = Color.White.WithAlpha(tint.A * alpha).ToSkia();
+        imagePaint.ColorFilter = grey ? greyFilter : TintFilter(tint.WithAlpha(1).ToSkia());
+        return imagePaint;
+    }
+
+    private SKColorFilter? TintFilter(SKColor tint)
+    {
+        if (tint == SKColors.White)
+            return null;
+        if (tints.TryGetValue(tint, out var filter))
+            return filter;
+        if (tints.Count >= MaxTints)
+            ForgetTints();
+        return tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
+
+    private void ForgetTints()
+    {
+        foreach (var filter in tints.Values)
+            filter.Dispose();
+        tints.Clear();
+    }
+}

@@ -1,0 +1,65 @@
+using SkiaSharp;
+
+namespace EightSeats.Engine;
+
+/// <summary>Something that an <see cref="Image"/> can show.</summary>
+public abstract class Picture
+{
+    public string Name { get; set; } = "";
+
+    /// <summary>Its natural size in design pixels.</summary>
+    public abstract Vector2 Size { get; }
+
+    /// <summary>Draws it at its natural size from the canvas's origin. The result is cached, so it may be slow.</summary>
+    public abstract void Paint(SKCanvas canvas);
+}
+
+/// <summary>A picture made of pixels: a download, a capture or a QR code.</summary>
+public sealed class BitmapPicture(SKImage image) : Picture
+{
+    private const int JpegQuality = 90;
+    private const int MaxSide = 8192;
+
+    public SKImage Pixels => image;
+    public override Vector2 Size => new(image.Width, image.Height);
+
+    /// <summary>Reads a PNG or JPEG file's contents; null when they are not a picture.</summary>
+    public static BitmapPicture? Decode(byte[] contents)
+    {
+        using var data = SKData.CreateCopy(contents);
+        using var codec = SKCodec.Create(data);
+        if (codec == null || Math.Max(codec.Info.Width, codec.Info.Height) > MaxSide)
+            return null;
+        using var bitmap = SKBitmap.Decode(codec);
+        return bitmap == null ? null : new BitmapPicture(SKImage.FromBitmap(bitmap));
+    }
+
+    public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png);
+
+    public byte[] EncodeJpeg() => Encode(SKEncodedImageFormat.Jpeg);
+
+    public override void Paint(SKCanvas canvas) =>
+        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+
+    private byte[] Encode(SKEncodedImageFormat format)
+    {
+        using var data = image.Encode(format, JpegQuality);
+        return data.ToArray();
+    }
+}
+
+/// <summary>One character of the colour emoji font, which is where the country flags come from.</summary>
+internal sealed class EmojiPicture(string emoji) : Picture
+{
+    private const float FontSize = 100;
+
+    public override Vector2 Size => new(128, 100);
+
+    public override void Paint(SKCanvas canvas)
+    {
+        using var layout = TextLayout.Fit(emoji, FontSize, box: default, TextAlign.Center);
+        using var paint = new SKPaint { IsAntialias = true };
+        if (layout.Glyphs != null)
+            canvas.DrawText(layout.Glyphs, Size.X / 2, (Size.Y - layout.Size.Y) / 2, paint);
+    }
+}

@@ -1,0 +1,85 @@
+using System.Text;
+
+namespace EightSeats.Engine;
+
+/// <summary>One HTTP GET. A routine waits for it with <see cref="Wait.For(WebRequest)"/> and then reads the outcome.</summary>
+public sealed class WebRequest(string address)
+{
+    private volatile bool done;
+
+    public string Address => address;
+    public bool IsDone => done;
+
+    /// <summary>Null on success; else what went wrong: the network, the time-out or an HTTP error status.</summary>
+    public string? Error { get; private set; }
+
+    public byte[] Body { get; private set; } = [];
+    public string Text => Encoding.UTF8.GetString(Body);
+
+    internal void Finish(byte[] body, string? error)
+    {
+        Body = body;
+        Error = error;
+        done = true;
+    }
+}
+
+public sealed class WebRequests : IDisposable
+{
+    private const int MaxReplyBytes = 16 << 20;
+
+    private readonly Lazy<HttpClient> client = new(() => new HttpClient(new SocketsHttpHandler { UseProxy = false })
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+        MaxResponseContentBufferSize = MaxReplyBytes,
+    });
+
+    private int inFlight;
+
+    /// <summary>Raised on the main loop for every request.</summary>
+    public event Action<WebRequest>? Sent;
+
+    public int InFlight => Volatile.Read(ref inFlight);
+
+    public WebRequest Get(string address, float timeoutSeconds, params IReadOnlyList<(string Name, string Value)> headers)
+    {
+        var request = new WebRequest(address);
+        Interlocked.Increment(ref inFlight);
+        Sent?.Invoke(request);
+        Task.Run(() => Fetch(request, timeoutSeconds, headers));
+        return request;
+    }
+
+    public void Dispose()
+    {
+        if (client.IsValueCreated)
+            client.Value.Dispose();
+    }
+
+    private async Task Fetch(WebRequest request, float timeoutSeconds, IReadOnlyList<(string Name, string Value)> headers)
+    {
+        try
+        {
+            using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(timeoutSeconds));
+            using var message = new HttpRequestMessage(HttpMethod.Get, request.Address);
+            foreach (var (name, value) in headers)
+                message.Headers.TryAddWithoutValidation(name, value);
+            using var reply = await client.Value.SendAsync(message, timeout.Token);
+            var body = await reply.Content.ReadAsByteArrayAsync(timeout.Token);
+            request.Finish(body, reply.IsSuccessStatusCode ? null : $"HTTP {(int)reply.StatusCode} {reply.ReasonPhrase}");
+        }
+        catch (OperationCanceledException)
+        {
+            request.Finish([], "Request timeout");
+        }
+        catch (Exception error)
+        {
+            // Whatever the cause, the routine that waits must be let go.
+            request.Finish([], error.Message);
+        }
+        finally
+        {
+            Interlocked.Decrement(ref inFlight);
+        }
+    }
+}

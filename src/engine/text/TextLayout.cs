@@ -1,0 +1,129 @@
+using System.Text;
+using SkiaSharp;
+using Topten.RichTextKit;
+
+namespace EightSeats.Engine;
+
+public enum TextAlign { Left, Center, Right }
+
+/// <summary>Shaped, wrapped glyphs. The origin is the top of the first line, at the lines' left end, middle or right end.</summary>
+public sealed class TextLayout : IDisposable
+{
+    /// <summary>Line pitch in font sizes. The fonts' own differ too much from script to script to share a layout.</summary>
+    public const float LinePitch = 1.24f;
+
+    /// <summary>From the top of a line to its baseline, in font sizes: capitals and digits come out centred.</summary>
+    internal const float Baseline = 0.98f;
+
+    private const float SmallestFontSize = 14;
+    private const float ShrinkStep = 0.93f;
+
+    // The layout library shares buffers between all its users in the process.
+    private static readonly Lock Library = new();
+
+    private TextLayout(TextBlock block, float fontSize, TextAlign align)
+    {
+        FontSize = fontSize;
+        using var builder = new SKTextBlobBuilder();
+        var width = 0f;
+        for (var i = 0; i < block.Lines.Count; i++)
+            width = Math.Max(width, AddLine(builder, block.Lines[i], (i * LinePitch + Baseline) * fontSize, align));
+        Size = new Vector2(width, block.Lines.Count * LinePitch * fontSize);
+        Glyphs = builder.Build();
+    }
+
+    public SKTextBlob? Glyphs { get; }
+    public Vector2 Size { get; }
+
+    /// <summary>The size it came to after shrinking.</summary>
+    public float FontSize { get; }
+
+    public bool IsDisposed { get; private set; }
+
+    /// <summary>Wraps a text into a box, shrinking it until it fits with no word cut in two. A side of 0 is no limit.</summary>
+    public static TextLayout Fit(string text, float fontSize, Vector2 box, TextAlign align)
+    {
+        lock (Library)
+        {
+            while (true)
+            {
+                var block = Shape(text, fontSize, box.X > 0 ? box.X : null);
+                var tooTall = box.Y > 0 && block.Lines.Count > 1 && block.Lines.Count * LinePitch * fontSize > box.Y;
+                if (fontSize <= SmallestFontSize || !(tooTall || CutsWord(block, text)))
+                    return new TextLayout(block, fontSize, align);
+                fontSize *= ShrinkStep;
+            }
+        }
+    }
+
+    /// <summary>For one line of text, the x of the caret before each of its chars and after the last.</summary>
+    public static float[] Carets(string text, float fontSize)
+    {
+        var carets = new float[text.Length + 1];
+        if (text.Length == 0)
+            return carets;
+        lock (Library)
+        {
+            var block = Shape(text, fontSize, null);
+            for (int i = 0, codePoint = 0; i <= text.Length; i++)
+            {
+                if (i < text.Length && char.IsLowSurrogate(text[i]))
+                    codePoint--;
+                carets[i] = block.GetCaretInfo(new CaretPosition(codePoint++)).CaretXCoord;
+            }
+        }
+
+        return carets;
+    }
+
+    public void Dispose()
+    {
+        IsDisposed = true;
+        Glyphs?.Dispose();
+    }
+
+    private static TextBlock Shape(string text, float fontSize, float? maxWidth)
+    {
+        // Auto on both block and style, or Arabic words come out in the wrong order.
+        var block = new TextBlock
+        {
+            MaxWidth = maxWidth,
+            BaseDirection = TextDirection.Auto,
+            Alignment = TextAlignment.Left,
+            FontMapper = Fonts.System,
+        };
+        block.AddText(text, new Style { FontSize = fontSize, FontWeight = 700, TextDirection = TextDirection.Auto });
+        block.Layout();
+        return block;
+    }
+
+    private static bool CutsWord(TextBlock block, string text)
+    {
+        if (block.Lines.Count < 2)
+            return false;
+        var runes = text.EnumerateRunes().ToArray();
+        return block.Lines.Skip(1).Any(line =>
+            line.Start > 0 && line.Start < runes.Length && IsInWord(runes[line.Start - 1]) && IsInWord(runes[line.Start]));
+    }
+
+    // Chinese and Japanese have no spaces and may break anywhere; Korean has them.
+    private static bool IsInWord(Rune rune) =>
+        !Rune.IsWhiteSpace(rune) && rune.Value is not ('-' or '/' or 0x200B or (>= 0x2E80 and < 0xAC00) or >= 0xFF00);
+
+    private float AddLine(SKTextBlobBuilder builder, TextLine line, float baseline, TextAlign align)
+    {
+        var runs = line.Runs.Where(run => run.RunKind == FontRunKind.Normal && run.Glyphs.Length > 0).ToList();
+        if (runs.Count == 0)
+            return 0;
+        var left = runs.Min(run => run.XCoord);
+        var width = runs.Max(run => run.XCoord + run.Width) - left;
+        var shift = new SKPoint(-left - width * (int)align / 2, baseline - line.YCoord - line.BaseLine);
+        foreach (var run in runs)
+        {
+            using var font = Fonts.At(run.Typeface, FontSize);
+            builder.AddPositionedRun(run.Glyphs.AsSpan(), font, run.GlyphPositions.Select(at => at + shift).ToArray());
+        }
+
+        return width;
+    }
+}

@@ -1,0 +1,67 @@
+using System.Buffers;
+using SkiaSharp;
+
+namespace EightSeats.Engine;
+
+/// <summary>Remembers layouts, which are costly, and sets running numbers from single cached digits.</summary>
+public sealed class Typesetter : IDisposable
+{
+    private const int MaxLayouts = 1000;
+
+    private static readonly SearchValues<char> NumberChars = SearchValues.Create("0123456789,.:+-/%xKMB ");
+
+    private readonly Dictionary<(string, float, Vector2, TextAlign), TextLayout> layouts = [];
+    private readonly Dictionary<(char, float), (SKTextBlob? Glyph, float Advance)> digits = [];
+
+    public TextLayout Layout(string text, float fontSize, Vector2 box, TextAlign align)
+    {
+        var key = (text, fontSize, box, align);
+        if (layouts.TryGetValue(key, out var layout))
+            return layout;
+        if (layouts.Count >= MaxLayouts)
+            Dispose();
+        return layouts[key] = TextLayout.Fit(text, fontSize, box, align);
+    }
+
+    /// <summary>Empties the caches; they fill again as texts are drawn.</summary>
+    public void Dispose()
+    {
+        foreach (var layout in layouts.Values)
+            layout.Dispose();
+        foreach (var digit in digits.Values)
+            digit.Glyph?.Dispose();
+        layouts.Clear();
+        digits.Clear();
+    }
+
+    internal static bool IsNumber(string text) => !text.AsSpan().ContainsAnyExcept(NumberChars);
+
+    internal float NumberWidth(string number, float fontSize)
+    {
+        var width = 0f;
+        foreach (var character in number)
+            width += Digit(character, fontSize).Advance;
+        return width;
+    }
+
+    internal void DrawNumber(SKCanvas canvas, string number, float fontSize, SKPoint topLeft, SKPaint paint)
+    {
+        var x = topLeft.X;
+        foreach (var character in number)
+        {
+            var (glyph, advance) = Digit(character, fontSize);
+            if (glyph != null)
+                canvas.DrawText(glyph, x, topLeft.Y + TextLayout.Baseline * fontSize, paint);
+            x += advance;
+        }
+    }
+
+    private (SKTextBlob? Glyph, float Advance) Digit(char character, float fontSize)
+    {
+        if (digits.TryGetValue((character, fontSize), out var digit))
+            return digit;
+        using var font = Fonts.At(Fonts.System.Main, fontSize);
+        var text = character.ToString();
+        return digits[(character, fontSize)] = (SKTextBlob.Create(text, font), font.MeasureText(text));
+    }
+}

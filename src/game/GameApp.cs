@@ -1,0 +1,23 @@
+using EightSeats.Core;
+
+namespace EightSeats;
+
+/// <summary>Puts the game together: the one place that knows every layer.</summary>
+public static class GameApp
+{
+    private const string FirstScene = "Specimen";
+
+    /// <summary>Wires a new app and asks for the first scene, which opens at the first step.</summary>
+    public static void Start(App app, LaunchSettings settings)
+    {
+        Wire(app, settings);
+        app.Scenes.Load(FirstScene);
+    }
+
+    /// <summary>Registers the scenes and gives each lower layer what it asks of the ones above.</summary>
+    public static void Wire(App app, LaunchSettings settings)
+    {
+        app.Provide(settings);
+        SceneCatalogue.Fill(app.Scenes);
+    }
+}

@@ -1,0 +1,43 @@
+using EightSeats.Screens;
+
+namespace EightSeats;
+
+/// <summary>Every scene, under the name that it is loaded by.</summary>
+internal static class SceneCatalogue
+{
+    public static void Fill(SceneManager scenes)
+    {
+        // Entry
+        Add<Specimen>();
+
+        // Hub
+
+        // Private rooms
+
+        // Account
+
+        // Brain games
+
+        // Dice table
+
+        // Cannons and the thief
+
+        // Push-out
+
+        // Whack-a-mole
+
+        // Ball sports
+
+        // Races and prototypes
+
+        // Drinking games
+
+        // Luck games
+
+        // Events
+
+        // Rankings, mail and the shop
+
+        void Add<T>(string? name = null) where T : SceneScript, new() => scenes.Register(name ?? typeof(T).Name, () => new T());
+    }
+}

@@ -1,0 +1,17 @@
+namespace EightSeats.Harness;
+
+/// <summary>A machine that only takes note of what it is asked.</summary>
+public sealed class PhonePlatform(string dataFolder, string language, TimeProvider calendar) : IPlatform
+{
+    public string DataFolder => dataFolder;
+    public string SystemLanguage => language;
+    public TimeProvider Calendar => calendar;
+    public string Clipboard { get; set; } = "";
+    public bool KeepAwake { get; set; }
+    public List<string> OpenedUrls { get; } = [];
+    public bool HasQuit { get; private set; }
+
+    public void OpenUrl(string address) => OpenedUrls.Add(address);
+
+    public void Quit() => HasQuit = true;
+}
