@@ -1,5 +1,9 @@
 using EightSeats.Core;
+<<<<<<< HEAD
 using EightSeats.Net;
+=======
+using EightSeats.Ui;
+>>>>>>> main
 
 namespace EightSeats;
 
@@ -19,6 +23,7 @@ public static class GameApp
     public static void Wire(App app, LaunchSettings settings)
     {
         app.Provide(settings);
+        app.Provide<ISoundSwitches>(app.Get<Sounds>());
         SceneCatalogue.Fill(app.Scenes);
         app.Provide<IRelayLink>(app.Get<GameServer>());
     }
