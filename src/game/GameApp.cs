@@ -1,9 +1,6 @@
 using EightSeats.Core;
-<<<<<<< HEAD
 using EightSeats.Net;
-=======
 using EightSeats.Ui;
->>>>>>> main
 
 namespace EightSeats;
 
@@ -24,7 +21,7 @@ public static class GameApp
     {
         app.Provide(settings);
         app.Provide<ISoundSwitches>(app.Get<Sounds>());
-        SceneCatalogue.Fill(app.Scenes);
         app.Provide<IRelayLink>(app.Get<GameServer>());
+        SceneCatalogue.Fill(app.Scenes);
     }
 }

@@ -6,11 +6,15 @@ namespace EightSeats.Harness;
 /// <summary>Ways past the screens, for tests that are about something else. They still use the real backend.</summary>
 public static class ShortCuts
 {
-    /// <summary>A phone with a new guest account loaded, in no scene yet.</summary>
+    /// <summary>A phone with its guest account loaded (a new one, unless the data folder is an earlier phone's), in no scene yet.</summary>
     public static Phone AddSignedInPhone(this Party party, string? dataFolder = null)
     {
         var phone = party.AddPhone(dataFolder, offline: false);
-        phone.Get<GameManager>().USER_ID = $"guest{party.Phones.Count}";
+        var own = phone.Get<GameManager>();
+        own.strInitGameScene = "";
+        own.USER_ID = phone.Get<DeviceIdentity>().DeviceId;
+        phone.Get<AccountPage>().APICalls_MyInfo();
+        phone.Until(() => own.MY_INFO_DONE);
         return phone;
     }
 
