@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.Net;
 using System.Net.Sockets;
 using EightSeats.Backend;
 using EightSeats.Net;
@@ -81,7 +80,7 @@ internal sealed class PartyNetwork : IDisposable
         foreach (var port in (int[])[Ports.Channel, Ports.Relay, Ports.Web])
         {
             heldPorts.Add(new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp));
-            heldPorts[^1].Bind(new IPEndPoint(options.Listen, port));
+            heldPorts[^1].Bind(new System.Net.IPEndPoint(options.Listen, port));
         }
 
         Settle();
