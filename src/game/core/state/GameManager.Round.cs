@@ -86,7 +86,7 @@ public sealed partial class GameManager
 
     public static bool IsValidBetting(int money) => nInfoGameBetting.Contains(money);
 
-    /// <summary>The stake's tier, which a game adds to its base code. 51 marks the stake that is played one against one.</summary>
+    /// <summary>The stake's tier, which a game adds to its base code. 51 marks the stake played one against one.</summary>
     public int GetGameBetIdx() => GAME_BET_COIN switch
     {
         100_000 => 0,
