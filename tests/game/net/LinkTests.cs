@@ -35,7 +35,8 @@ public class LinkTests : RoomRig
 
         Party.Wait(10);
         Assert.Equal([2, 1, 2], phones.Select(phone => StateOf(phone).nCurrRoomUsers));
-        Assert.All(phones, phone => Assert.Equal(["go Game_Next"], ProbeOf(phone).Told.Where(it => it.StartsWith("go")).Distinct()));
+        Assert.All(phones, phone =>
+            Assert.Equal(["go Game_Next"], ProbeOf(phone).Told.Where(it => it.StartsWith("go")).Distinct()));
     }
 
     [Fact]

@@ -159,7 +159,8 @@ public class RoomTests : RoomRig
             phone.Get<GameServer>().Announce(Kinds.Result, text);
 
         var heard = ProbeOf(phone).Heard;
-        Assert.Equal([(false, 0), (false, 0), (true, 1200)], heard.Select(it => (records.Parse_String_Result(it, 4), score.score)));
+        var outcomes = heard.Select(message => (records.Parse_String_Result(message, 4), score.score));
+        Assert.Equal([(false, 0), (false, 0), (true, 1200)], outcomes);
         Assert.Equal(1, RecordTexts.MembersOfResult(heard[2], 4));
     }
 
@@ -173,7 +174,8 @@ public class RoomTests : RoomRig
         var record = phone.Get<RecordTexts>().Make_String_UserInfo();
         Assert.Equal("2$u7$Mina$1$300000$30$1$4$$$12$5$", record);
 
-        Assert.True(phone.Get<RecordTexts>().Parse_String_UserInfo(new RoomMessage($"Room|UserInfo|Room|2|{record}", "u9", 5), 4));
+        var message = new RoomMessage($"Room|UserInfo|Room|2|{record}", senderId: "u9", seat: 5);
+        Assert.True(phone.Get<RecordTexts>().Parse_String_UserInfo(message, 4));
         Assert.Equal(new UserInfo { idx = 2 }, own.listPlayerInfo[2].userInfo);
         Assert.Equal(
             new UserInfo { idx = 5, id = "u9", nickname = "Mina", point = 300_000, diamond = 30, ch_scene = 1 },
@@ -187,7 +189,8 @@ public class RoomTests : RoomRig
         {
             var state = StateOf(phone);
             Assert.Equal(seat, state.USER_IDX);
-            Assert.Equal(members, state.listPlayerInfo[..state.nCurrRoomUsers].Select(it => (it.userInfo.id, it.userInfo.nickname)));
+            var seated = state.listPlayerInfo[..state.nCurrRoomUsers];
+            Assert.Equal(members, seated.Select(it => (it.userInfo.id, it.userInfo.nickname)));
         });
     }
 }

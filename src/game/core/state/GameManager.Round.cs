@@ -64,9 +64,6 @@ public sealed partial class GameManager
     /// <summary>The seconds left of the host's start countdown.</summary>
     public float m_StartCountTime { get; set; }
 
-    /// <summary>How often the nickname exchange has waited for the match overlay.</summary>
-    public int m_StartCountImg { get; set; }
-
     /// <summary>True while the back button is allowed.</summary>
     public bool StopBackBtn { get; set; } = true;
 
