@@ -18,6 +18,7 @@ public abstract class BackendRig : IAsyncLifetime
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("eight-seats-backend-").FullName;
     protected BackendHost Host { get; private set; } = null!;
+    protected virtual int WebPort => Host.Ports.Web;
     protected DateTimeOffset Now => _clock.Now;
     protected IEnumerable<string> LogLines => _log.Select(line => line.Text);
 
@@ -92,7 +93,7 @@ public abstract class BackendRig : IAsyncLifetime
 
     protected async Task<HttpResponseMessage> Fetch(string address, string sign = "", string agentKey = "")
     {
-        var home = new Uri($"http://127.0.0.1:{Host.Ports.Web}");
+        var home = new Uri($"http://127.0.0.1:{WebPort}");
         using var request = new HttpRequestMessage(HttpMethod.Get, new Uri(home, address));
         request.Headers.Add(Keys.SignHeader, sign);
         request.Headers.Add(Keys.AgentKeyHeader, agentKey);
