@@ -1,3 +1,4 @@
+using EightSeats.Core;
 using EightSeats.Ui;
 
 namespace EightSeats.Tests;
@@ -8,28 +9,24 @@ public sealed class SoundsTests : IDisposable
     private const string Click = "MP3_ui_1step_01";
     private const string DrumRoll = "MP3_Drum_roll_01";
 
-    private readonly BarePlatform platform = new();
+    private readonly Party party = new();
     private readonly List<string> played = [];
-    private readonly List<string> errors = [];
+    private readonly Phone phone;
     private readonly App app;
     private readonly Sounds sounds;
 
     public SoundsTests()
     {
-        app = new App(platform);
+        phone = party.AddPhone();
+        app = phone.App;
         app.Audio.Played += clip => played.Add(clip.Name);
-        app.Log.Written += (level, line) => errors.AddRange(level == LogLevel.Error ? [line] : []);
         Open("Lobby");
         sounds = app.Get<Sounds>();
     }
 
     private IEnumerable<string> Playing => app.Audio.Playing.Select(source => source.Clip!.Name);
 
-    public void Dispose()
-    {
-        app.Dispose();
-        Directory.Delete(platform.DataFolder, recursive: true);
-    }
+    public void Dispose() => party.Dispose();
 
     [Theory]
     [InlineData(Theme, "NewBGM")]
@@ -37,8 +34,10 @@ public sealed class SoundsTests : IDisposable
     [InlineData("bgm_22", "Special")]
     public void ATuneFollowsTheMusicSwitchAlone(string tune, string folder)
     {
-        sounds.SetEffect(false);
-        sounds.SetBGM(false);
+        app.Store.SetString(SettingInfo.EffectKey, "False");
+        app.Store.SetString(SettingInfo.MusicKey, "False");
+        app.Get<GameManager>().Initialize_Sound();
+        sounds.Play(Click);
         sounds.Play(tune, folder);
         var source = Assert.Single(app.Audio.Playing);
         Assert.Equal(0, source.Volume);
@@ -101,7 +100,7 @@ public sealed class SoundsTests : IDisposable
         sounds.Play("MP3_water_drop", "Special");
         sounds.Play("no such clip");
 
-        Assert.Contains("no such clip", Assert.Single(errors));
+        Assert.Contains("no such clip", Assert.Single(phone.TakeErrors()));
         Assert.Equal(["MP3_water_drop"], played);
     }
 
@@ -118,25 +117,11 @@ public sealed class SoundsTests : IDisposable
     private void Open(string scene)
     {
         app.Scenes.Register(scene, () => new EmptyScene());
-        app.Scenes.Load(scene);
-        app.Step();
+        phone.Open(scene);
     }
 
     private sealed class EmptyScene : SceneScript
     {
         protected override SceneObject Build() => new();
-    }
-
-    private sealed class BarePlatform : IPlatform
-    {
-        public string DataFolder { get; } = Directory.CreateTempSubdirectory("eight-seats-").FullName;
-        public string SystemLanguage => "en";
-        public TimeProvider Calendar => TimeProvider.System;
-        public string Clipboard { get; set; } = "";
-        public bool KeepAwake { get; set; }
-
-        public void OpenUrl(string address) => throw new NotSupportedException();
-
-        public void Quit() => throw new NotSupportedException();
     }
 }

@@ -1,7 +1,9 @@
+using EightSeats.Core;
+
 namespace EightSeats.Ui;
 
 /// <summary>The app's player of music and effects. Each clip has one source, so playing it again starts it over.</summary>
-public sealed class Sounds : Component
+public sealed class Sounds : Script, ISoundSwitches
 {
     private const float MusicVolume = 0.5f;
 
@@ -15,9 +17,7 @@ public sealed class Sounds : Component
     private readonly Dictionary<AudioClip, AudioSource> sources = [];
     private string mExSceneName = "";
 
-    public bool EffectsOn { get; private set; } = true;
-
-    public bool MusicOn { get; private set; } = true;
+    public bool EffectsOn => GameManager.IS_SOUND && GameManager.infoSetting.bSoundEffect;
 
     /// <summary>Starts a clip. One that loops and is already playing goes on undisturbed.</summary>
     public void Play(string soundName, string dirName = "")
@@ -28,7 +28,7 @@ public sealed class Sounds : Component
             return;
         }
 
-        if (source.Loop && source.IsPlaying)
+        if (!GameManager.IS_SOUND || (source.Loop && source.IsPlaying))
             return;
 
         if (clip.Recipe.IsMusic)
@@ -65,19 +65,21 @@ public sealed class Sounds : Component
     }
 
     /// <summary>Effects that are already sounding are left to finish.</summary>
-    public void SetEffect(bool bOnOff) => EffectsOn = bOnOff;
+    public void SetEffect(bool on) => GameManager.infoSetting.bSoundEffect = on;
 
     /// <summary>Music that is switched off plays on in silence, so that it is there again when switched on.</summary>
-    public void SetBGM(bool bOnOff)
+    public void SetBGM(bool on)
     {
-        MusicOn = bOnOff;
+        GameManager.infoSetting.bSoundBGM = on;
         foreach (var (clip, source) in sources)
             source.Volume = VolumeOf(clip);
     }
 
     protected override void Awake()
     {
-        mExSceneName = App.Scenes.Current;
+        // Both are on until the title restores what the player chose.
+        SetEffect(true);
+        SetBGM(true);
         App.Scenes.Loaded += ClearBGM;
     }
 
@@ -98,7 +100,7 @@ public sealed class Sounds : Component
         }
     }
 
-    private float VolumeOf(AudioClip clip) => !clip.Recipe.IsMusic ? 1 : MusicOn ? MusicVolume : 0;
+    private float VolumeOf(AudioClip clip) => !clip.Recipe.IsMusic ? 1 : GameManager.infoSetting.bSoundBGM ? MusicVolume : 0;
 
     private AudioSource? FindSource(string soundName, string dirName)
     {
