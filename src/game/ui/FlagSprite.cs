@@ -1,10 +1,12 @@
+using EightSeats.Core;
+
 namespace EightSeats.Ui;
 
 /// <summary>The country flags, by the number that an account stores.</summary>
 public static class FlagSprite
 {
     /// <summary>The number of "no flag chosen". The countries are the numbers below it.</summary>
-    public const int None = 100;
+    public const int None = GameManager.NoFlag;
 
     /// <summary>The emoji of a flag is its country's two letters in this alphabet.</summary>
     private const int RegionalLetterA = 0x1F1E6;

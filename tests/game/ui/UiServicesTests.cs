@@ -125,6 +125,6 @@ public sealed class UiServicesTests : IDisposable
 
         protected override SceneObject Build() => Group();
 
-        protected override void Awake() => On(SceneMessages.TransScene, happened.Add);
+        protected override void Awake() => On(Messages.TransScene, happened.Add);
     }
 }

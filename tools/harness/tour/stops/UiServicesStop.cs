@@ -1,3 +1,4 @@
+using EightSeats.Core;
 using EightSeats.Ui;
 using static EightSeats.Ui.Kit;
 
@@ -22,9 +23,9 @@ internal sealed class UiServicesStop : TourStop
         phone.Wait(2);
 
         phone.App.Scenes.Root.Add(Backdrop(NightBackdrop));
-        phone.Get<RewardEffector>().Play(RewardEffector.Type.COIN);
+        phone.Get<RewardEffector>().Play(BalanceEffect.COIN);
         phone.Wait(0.6f);
-        phone.Get<RewardEffector>().Play(RewardEffector.Type.GEM);
+        phone.Get<RewardEffector>().Play(BalanceEffect.GEM);
         phone.Get<ToastManager>().Localize("Common_Prize", 1);
         phone.Wait(0.35f);
         visit.Shoot("rewards");
