@@ -28,5 +28,6 @@ public static class FlagSprite
     public static string Of(int flag) => Msprite_Flags[flag is >= 0 and < None ? flag : None];
 
     private static string EmojiOf(string country) =>
-        PictureLibrary.EmojiPrefix + string.Concat(country.Select(letter => char.ConvertFromUtf32(RegionalLetterA + letter - 'A')));
+        PictureLibrary.EmojiPrefix
+        + string.Concat(country.Select(letter => char.ConvertFromUtf32(RegionalLetterA + letter - 'A')));
 }
