@@ -1,5 +1,6 @@
 using EightSeats.Core;
 using EightSeats.Net;
+using EightSeats.Services;
 using EightSeats.Ui;
 
 namespace EightSeats;
@@ -7,7 +8,7 @@ namespace EightSeats;
 /// <summary>Puts the game together: the one place that knows every layer.</summary>
 public static class GameApp
 {
-    private const string FirstScene = "Specimen";
+    private const string FirstScene = "Title";
 
     /// <summary>Wires a new app and asks for the first scene, which opens at the first step.</summary>
     public static void Start(App app, LaunchSettings settings)
@@ -20,8 +21,19 @@ public static class GameApp
     public static void Wire(App app, LaunchSettings settings)
     {
         app.Provide(settings);
-        app.Provide<ISoundSwitches>(app.Get<Sounds>());
+        WireUi(app);
         app.Provide<IRelayLink>(app.Get<GameServer>());
+        PlatformServices.Wire(app);
         SceneCatalogue.Fill(app.Scenes);
+    }
+
+    private static void WireUi(App app)
+    {
+        app.Provide<ISoundSwitches>(app.Get<Sounds>());
+        app.Provide<IToasts>(app.Get<ToastManager>());
+        app.Provide<ICommonPopups>(app.Get<CommonPopup>());
+        app.Provide<IBalanceFeedback>(app.Get<RewardEffector>());
+        app.Get<InputManager>();
+        app.Get<ButtonClicks>();
     }
 }
