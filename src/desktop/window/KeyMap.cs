@@ -1,5 +1,3 @@
-using static SDL.SDL_Keycode;
-
 namespace EightSeats.Desktop;
 
 internal static class KeyMap
@@ -12,21 +10,21 @@ internal static class KeyMap
             && (press.mod & SDL_Keymod.SDL_KMOD_ALT) == 0;
         return press.key switch
         {
-            SDLK_ESCAPE or SDLK_AC_BACK when !press.repeat => Key.Escape,
-            SDLK_RETURN or SDLK_KP_ENTER when !press.repeat => Key.Enter,
-            SDLK_SPACE when !press.repeat => Key.Space,
-            SDLK_BACKSPACE => Key.Backspace,
-            SDLK_DELETE => Key.Delete,
-            SDLK_LEFT => Key.Left,
-            SDLK_RIGHT => Key.Right,
-            SDLK_UP => Key.Up,
-            SDLK_DOWN => Key.Down,
-            SDLK_HOME => Key.Home,
-            SDLK_END => Key.End,
-            SDLK_A when isShortcut => Key.SelectAll,
-            SDLK_C when isShortcut => Key.Copy,
-            SDLK_X when isShortcut => Key.Cut,
-            SDLK_V when isShortcut => Key.Paste,
+            SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK when !press.repeat => Key.Escape,
+            SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER when !press.repeat => Key.Enter,
+            SDL_Keycode.SDLK_SPACE when !press.repeat => Key.Space,
+            SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+            SDL_Keycode.SDLK_DELETE => Key.Delete,
+            SDL_Keycode.SDLK_LEFT => Key.Left,
+            SDL_Keycode.SDLK_RIGHT => Key.Right,
+            SDL_Keycode.SDLK_UP => Key.Up,
+            SDL_Keycode.SDLK_DOWN => Key.Down,
+            SDL_Keycode.SDLK_HOME => Key.Home,
+            SDL_Keycode.SDLK_END => Key.End,
+            SDL_Keycode.SDLK_A when isShortcut => Key.SelectAll,
+            SDL_Keycode.SDLK_C when isShortcut => Key.Copy,
+            SDL_Keycode.SDLK_X when isShortcut => Key.Cut,
+            SDL_Keycode.SDLK_V when isShortcut => Key.Paste,
             _ => null,
         };
     }
