@@ -1,4 +1,5 @@
 using EightSeats.Core;
+using EightSeats.Ui;
 
 namespace EightSeats;
 
@@ -18,6 +19,7 @@ public static class GameApp
     public static void Wire(App app, LaunchSettings settings)
     {
         app.Provide(settings);
+        app.Provide<ISoundSwitches>(app.Get<Sounds>());
         SceneCatalogue.Fill(app.Scenes);
     }
 }

@@ -11,6 +11,12 @@ public static class Prices
     /// <summary>The free gold is for players who have fewer coins than this.</summary>
     public const int FreeGoldLimitCoins = 200_000;
 
+    /// <summary>What one of the lobby's adverts pays. It arrives by mail.</summary>
+    public const int LobbyAdvertCoins = 200_000;
+
+    /// <summary>The diamonds for one of <see cref="SkillItems"/>.</summary>
+    public static int SkillItemDiamonds(int item) => item == SkillItems.GoldBall ? 2 : 1;
+
     /// <summary>The coins for one view of an advert of <see cref="AdvertTypes"/>; 0 for any other type.</summary>
     public static int AdvertCoins(int advertType) => advertType switch
     {

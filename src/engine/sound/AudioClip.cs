@@ -8,7 +8,7 @@ public sealed class AudioClip(string name, Recipe recipe)
     public Recipe Recipe { get; } = recipe;
 
     /// <summary>In seconds.</summary>
-    public float Length => Recipe.Length;
+    public float Length { get; } = recipe.Length;
 
     public override string ToString() => Name;
 }

@@ -9,6 +9,7 @@ public sealed class Mixer
     public const int SampleRate = 44100;
 
     private const int VoiceCount = 48;
+    private const float LongestKeptSeconds = 2.5f;
 
     /// <summary>The level up to which the limiter leaves the mix untouched.</summary>
     private const float LimiterKnee = 0.7f;
@@ -84,10 +85,10 @@ public sealed class Mixer
         }
     }
 
-    // An effect is small and must answer at once, so it is kept. A tune takes megabytes and goes with its voice.
+    // A short effect must answer at once, so it is kept. A tune takes megabytes and goes with its voice.
     private Rendering RenderingOf(AudioClip clip)
     {
-        if (clip.Recipe.IsMusic)
+        if (clip.Length > LongestKeptSeconds)
             return new Rendering(clip.Recipe);
 
         if (!keptRenderings.TryGetValue(clip, out var rendering))

@@ -106,6 +106,7 @@ public sealed class Phone : IDisposable
     /// <summary>Goes straight to a scene, as no player can.</summary>
     public void Open(string scene)
     {
+        Get<GameManager>().strInitGameScene = "";
         var load = App.Scenes.Load(scene);
         Until(() => load.IsDone, 1, $"{scene} to load");
     }

@@ -1,4 +1,3 @@
-using EightSeats.Engine;
 using static EightSeats.Engine.Instruments;
 using static EightSeats.Ui.FiledClip;
 using static EightSeats.Ui.Grooves;

@@ -16,8 +16,10 @@ internal static class DrinkingClips
         GameBooze("MP3_dk_bottle_stop", Clink.Note("1320", 0.25f) + Knock("400") * 0.6f),
         GameBooze("MP3_dk_bb_water_02", Blip.Notes("280>520 340>660 420>840", 0.055f).Soft(0.8f)),
         GameBooze("MP3_dk_open_s", Cork + Blast.Note("6000", 0.2f).At(0.04f) * 0.2f),
-        GameBooze("MP3_dk_open", Cork + Whoosh.Note("4500>7500", 0.8f) * 0.2f + Blip.Notes(". . 500>900 620>1100 760>1400", 0.1f) * 0.4f),
-        GameBooze("MP3_dk_bb_end_laugh_02", (Wah with { Attack = 0.015f, Bend = 3 }).Notes("A4 . A4 . G4 . F4 . E4 . D4 -", 0.075f)),
+        GameBooze("MP3_dk_open", Cork + Whoosh.Note("4500>7500", 0.8f) * 0.2f
+            + Blip.Notes(". . 500>900 620>1100 760>1400", 0.1f) * 0.4f),
+        GameBooze("MP3_dk_bb_end_laugh_02",
+            (Wah with { Attack = 0.015f, Bend = 3 }).Notes("A4 . A4 . G4 . F4 . E4 . D4 -", 0.075f)),
         GameBooze("MP3_dk_king_make_01", Fanfare("G4 - G4 G4 C5+G4 - - E5+C5 - - G5+E5+C5 - - - - -", 0.1f) + Cymbal.At(1)),
         GameBooze("MP3_dk_king_clap", Applause(2.4f) + Crowd(1.4f) * 0.6f),
 
@@ -37,6 +39,7 @@ internal static class DrinkingClips
         Root("MP3_Circle_Stop", Ticks(Knock("700"), 0.4f, 0.12f, 0.2f) + Bell.Note("G5").At(0.45f) * 0.6f),
         Root("MP3_Bottle_Spin", GlassSpin(5).Soft(0.7f)),
         Root("MP3_Bottle_Stop", Clink.Notes("1150 . 1150", 0.07f) * 0.6f + Bell.Note("C6").At(0.25f)),
-        .. Enumerable.Range(1, 3).Select(bottle => Root($"MP3_Bottle_Spin{bottle}", GlassSpin(3 + bottle).Transpose(3 * bottle - 6).Soft(0.5f))),
+        .. Enumerable.Range(1, 3).Select(bottle =>
+            Root($"MP3_Bottle_Spin{bottle}", GlassSpin(3 + bottle).Transpose(3 * bottle - 6).Soft(0.5f))),
     ];
 }

@@ -1,5 +1,3 @@
-using EightSeats.Engine;
-
 namespace EightSeats.Ui;
 
 /// <summary>A clip and the folder it is played from. The catalogue's lines make one by naming the folder.</summary>

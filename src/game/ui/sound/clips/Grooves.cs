@@ -1,5 +1,3 @@
-using EightSeats.Engine;
-
 namespace EightSeats.Ui;
 
 /// <summary>The styles that the tunes are played in.</summary>

@@ -9,7 +9,8 @@ internal static class LuckClips
 {
     public static FiledClip[] Make() =>
     [
-        Special("OGG_card_turn", ((Whoosh with { Attack = 0.03f }).Note("2000>5000", 0.04f) + Knock("1200").At(0.08f)).Soft(0.7f)),
+        Special("OGG_card_turn", ((Whoosh with { Attack = 0.03f }).Note("2000>5000", 0.04f)
+            + Knock("1200").At(0.08f)).Soft(0.7f)),
         Special("MP3_Lucky_rps_01", Marimba.Notes("C5 . C5 D5 E5 . C5 . E5 . E5 F5 G5 . E5 . G5 . A5 . B5", 0.14f)
             + Bass.Notes("C3 . G2 . C3 . G2 . C3 . G2 . C3 . G2 . G2 . A2 . B2", 0.14f) * 0.5f),
         Special("MP3_Lucky_rps_02", Brass.Notes("A4 . A4 C5 E5 . A4 . Bb4 . Bb4 D5 F5 . Bb4 . B4 D5 F5 G#5 B5", 0.14f)
@@ -22,7 +23,8 @@ internal static class LuckClips
         Special("OGG_v_draw_01", Chime("D5 G5 D5 G5").Soft(0.8f)),
 
         Special("MP3_Special_Chip", (Clink.Notes("1900 2400 2150", 0.035f) * 0.5f + Knock("1150")).Soft(0.7f)),
-        Special("MP3_Special_Spin", (Ticks(Knock("1250"), 5.5f, 0.045f, 0.24f) + Whoosh.Note("500>2000", 0.4f) * 0.3f).Soft(0.7f)),
+        Special("MP3_Special_Spin", (Ticks(Knock("1250"), 5.5f, 0.045f, 0.24f)
+            + Whoosh.Note("500>2000", 0.4f) * 0.3f).Soft(0.7f)),
         Special("MP3_Special_Result", Bell.Notes("C6 G6", 0.1f).Repeat(3, 0.5f, 0.8f)),
         Special("MP3_Special_Popup", Cork + Fanfare(". G5 C6+E5 - -", 0.08f) * 0.7f + Sparkle.At(0.2f)),
         Special("MP3_Jackpot_01", Fanfare("C5 E5 G5 C6 - D5 F#5 A5 D6 - D5+G5+B5 - - - - - -", 0.1f)

@@ -1,4 +1,3 @@
-using EightSeats.Engine;
 using static EightSeats.Engine.Instruments;
 
 namespace EightSeats.Ui;

@@ -1,4 +1,3 @@
-using EightSeats.Engine;
 using static EightSeats.Engine.Instruments;
 using static EightSeats.Ui.FiledClip;
 using static EightSeats.Ui.Grooves;
@@ -65,9 +64,11 @@ internal static class TableMusic
             Call = new(
                 "Ab Fm Db Eb", "Ab4 . C5 . Eb5 - . C5 | F5 . C5 . Ab4 - . . | Db5 . F5 . Ab5 - F5 Db5 | Eb5 . Eb5 G5 - - . ."),
             Answer = new(
-                "Ab Db Eb Ab", "Ab4 . C5 . Eb5 - . Ab5 | F5 . Ab5 . F5 - Db5 . | Eb5 . G5 . Eb5 Db5 C5 Bb4 | Ab4 . Eb5 Ab5 - - . ."),
+                "Ab Db Eb Ab",
+                "Ab4 . C5 . Eb5 - . Ab5 | F5 . Ab5 . F5 - Db5 . | Eb5 . G5 . Eb5 Db5 C5 Bb4 | Ab4 . Eb5 Ab5 - - . ."),
             Bridge = new(
-                "Bbm Cm Db Eb", "Bb5 F5 Db5 F5 Bb5 . . . | C6 G5 Eb5 G5 C6 . . . | Db6 Ab5 F5 Ab5 Db6 . Ab5 . | Bb5 . G5 . Eb6 . . ."),
+                "Bbm Cm Db Eb",
+                "Bb5 F5 Db5 F5 Bb5 . . . | C6 G5 Eb5 G5 C6 . . . | Db6 Ab5 F5 Ab5 Db6 . Ab5 . | Bb5 . G5 . Eb6 . . ."),
         }.Arrange()),
 
         // What is under the cups?

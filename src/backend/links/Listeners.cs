@@ -1,7 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 
-namespace EightSeats.Backend;
+namespace EightSeats.Backend.Links;
 
 internal static class Listeners
 {

@@ -1,0 +1,59 @@
+using EightSeats.Backend.Links;
+using EightSeats.Backend.Rooms;
+using EightSeats.Protocol;
+
+namespace EightSeats.Backend.Relay;
+
+/// <summary>One player's stay in a room: a join, then broadcasts until the link closes.</summary>
+internal sealed class RelaySession(Link link, RoomDirectory rooms) : ILinkHandler
+{
+    // A phone reads its first packet a second after connecting, and reads nothing from a link that is down.
+    private static readonly TimeSpan TimeToReadRefusal = TimeSpan.FromSeconds(3);
+
+    private Room? _room;
+    private string _userId = "";
+
+    public void OnPacket(CStrPacket packet)
+    {
+        if (_room is not null)
+            Relay(packet, _room);
+        else if (packet.strCommand == Commands.Join)
+            Join(packet);
+    }
+
+    public void OnClosed()
+    {
+        if (_room is not null)
+            rooms.Leave(_userId, _room);
+    }
+
+    private void Join(CStrPacket request)
+    {
+        _userId = request.strSendID;
+        _room = rooms.Admit(_userId, request.strRoomID, link, out string refusal);
+        link.KeepFor(_room is null ? TimeToReadRefusal : Link.SilenceLimit);
+        if (_room is null)
+            link.Send(CStrPacket.Create(refusal, Commands.None, Commands.None, Commands.None, "Error|0").strMsg);
+    }
+
+    private void Relay(CStrPacket packet, Room room)
+    {
+        // Phones judge a message by its sender id, so nobody may speak under another's.
+        if (packet.strSendID != _userId || packet.strRoomID != room.Id)
+            return;
+
+        link.KeepFor(Link.SilenceLimit);
+        switch (packet.strCommand)
+        {
+            case Commands.BroadcastToAll:
+                room.Broadcast(packet.strMsg);
+                break;
+            case Commands.BroadcastToOthers:
+                room.Broadcast(packet.strMsg, except: link);
+                break;
+            case Commands.Leave:
+                link.Close("the player left the room");
+                break;
+        }
+    }
+}

@@ -1,0 +1,44 @@
+using EightSeats.Backend.Rooms;
+using EightSeats.Backend.Store;
+using EightSeats.Protocol;
+using Microsoft.AspNetCore.Http;
+
+namespace EightSeats.Backend.Web;
+
+/// <summary>One request, as a page sees it.</summary>
+internal sealed class PageCall(HttpRequest request, PageQuery query, Transaction tx, RoomDirectory rooms)
+{
+    private Account? _caller;
+
+    public PageQuery Query { get; } = query;
+    public Transaction Tx { get; } = tx;
+
+    /// <summary>The signed-in player, as the account stood when the request came in.</summary>
+    public Account Caller => _caller ?? throw new InvalidOperationException("Only a signed page has a caller.");
+
+    /// <summary>The web API's base address, as the client reached it.</summary>
+    public string BaseAddress => $"http://{request.Host}/";
+
+    private string Sign => request.Headers[Keys.SignHeader].ToString();
+
+    /// <summary>Everyone who has been in a room with the caller within the last minute, the caller included.</summary>
+    public HashSet<string> Roommates() => rooms.RecentRoommates(Caller.Id);
+
+    /// <summary>The account that "id" names, if the request carries its sign.</summary>
+    public Account AccountBySign()
+    {
+        string id = Query.Text("id");
+        Refusal.Unless(Credentials.SignMatches(Tx, id, Sign), Refusal.NotSignedIn);
+        return Accounts.Find(Tx, id)!;
+    }
+
+    /// <summary>Checks the sign and the agent key. The date need not be near ours: friends' clocks differ.</summary>
+    public PageCall WithCheckedCaller()
+    {
+        Account account = AccountBySign();
+        string key = $"{Query.Long("date")}{account.Id}";
+        Refusal.Unless(request.Headers[Keys.AgentKeyHeader] == Keys.GetAgentKey(key, Sign), Refusal.NotSignedIn);
+        _caller = account;
+        return this;
+    }
+}

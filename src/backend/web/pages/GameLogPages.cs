@@ -1,0 +1,104 @@
+using System.Text.Json.Nodes;
+using EightSeats.Backend.Store;
+using EightSeats.Protocol;
+
+namespace EightSeats.Backend.Web.Pages;
+
+/// <summary>One player's line of a game log.</summary>
+/// <param name="Id">The player's account.</param>
+/// <param name="Points">The score; 0 in a start log.</param>
+/// <param name="Coins">Minus the stake in a start log, the winnings in an end log.</param>
+internal readonly record struct LogEntry(string Id, long Points, long Coins);
+
+/// <summary>
+/// A round's master reports its start, which takes the stakes, and its end, which pays. The master is trusted with the
+/// scores, but can charge only those in the room and pay no more than <see cref="StakeRules"/> allow.
+/// </summary>
+internal sealed class GameLogPages : IPageGroup
+{
+    private const long MaxPointsPerRound = 1_000_000;
+    private const long MaxPointsPerDrinkingGame = RoomRules.Seats * 5_000;
+
+    public void AddTo(PageTable pages) => pages.Signed("gamelog", Log);
+
+    // "work" does not tell a start from an end, and a phone leaves it out altogether when "points2" is short.
+    private static JsonObject Log(PageCall call)
+    {
+        int code = call.Query.Int("code");
+        bool isExp = call.Query.Text("work") == "exp";
+        Refusal.Unless(GameCodes.IsRoomGame(code) && GameCodes.IsDrinkingGame(code) == isExp);
+
+        List<LogEntry> entries = ReadEntries(call.Query);
+        if (isExp)
+            return LogExperience(call, code, entries);
+        return call.Query.Text("points") == "" ? LogStart(call, code, entries) : LogEnd(call, code, entries);
+    }
+
+    private static JsonObject LogStart(PageCall call, int code, List<LogEntry> entries)
+    {
+        string fingerprint = Fingerprint(call, "start", code);
+        long roundId = Rounds.StartedBy(call.Tx, fingerprint);
+        if (roundId == 0)
+        {
+            StakeRules rules = StakeRules.Of(code);
+            Refusal.Unless(rules.AllowsStakes([.. entries.Select(entry => -entry.Coins)]), "BAD STAKE");
+            var stakes = InCallersRoom(call, entries).Select(entry => (entry.Id, rules.StakeToTake(-entry.Coins)));
+            roundId = Rounds.Start(call.Tx, fingerprint, code, call.Caller.Id, stakes);
+        }
+        return new JsonObject { ["gameid"] = $"{roundId}" };
+    }
+
+    private static JsonObject LogEnd(PageCall call, int code, List<LogEntry> entries)
+    {
+        // Without this, a repeated log that has no game id would settle the round after its own.
+        Refusal.Unless(Once.TryMark(call.Tx, Fingerprint(call, "end", code)), Refusal.AlreadyDone);
+
+        long? roundId = call.Query.Text("gameid") == "" ? null : call.Query.Long("gameid");
+        OpenRound round = Rounds.FindOpen(call.Tx, call.Caller.Id, code, roundId) ?? throw new Refusal("NO OPEN ROUND");
+        List<LogEntry> players = entries.FindAll(entry => round.Stakes.ContainsKey(entry.Id));
+        Dictionary<string, long> payouts = StakeRules.Of(code).Payouts(round, players);
+
+        Rounds.Settle(call.Tx, round.Id, payouts);
+        foreach (LogEntry player in players)
+        {
+            long points = Math.Clamp(player.Points, 0, MaxPointsPerRound);
+            GameResults.Add(call.Tx, player.Id, code, points, won: payouts.GetValueOrDefault(player.Id) > 0);
+        }
+        return [];
+    }
+
+    private static JsonObject LogExperience(PageCall call, int code, List<LogEntry> entries)
+    {
+        Refusal.Unless(Once.TryMark(call.Tx, Fingerprint(call, "exp", code)), Refusal.AlreadyDone);
+        foreach (LogEntry player in InCallersRoom(call, entries).Where(entry => Accounts.Find(call.Tx, entry.Id) is not null))
+            GameResults.Add(call.Tx, player.Id, code, Math.Clamp(player.Points, 0, MaxPointsPerDrinkingGame), won: false);
+        return [];
+    }
+
+    private static List<LogEntry> InCallersRoom(PageCall call, List<LogEntry> entries)
+    {
+        HashSet<string> roommates = call.Roommates();
+        Refusal.Unless(roommates.Count > 0, "NOT IN A ROOM");
+        return entries.FindAll(entry => roommates.Contains(entry.Id));
+    }
+
+    /// <summary>A list that was left out counts as all zeros. A seat whose id the master does not know yet is skipped.</summary>
+    private static List<LogEntry> ReadEntries(PageQuery query)
+    {
+        string[] ids = query.List("ids");
+        Refusal.Unless(ids.Length is >= 1 and <= RoomRules.Seats);
+
+        long[] Column(string name) => query.Numbers(name) is { Length: > 0 } numbers ? numbers : new long[ids.Length];
+        long[] points = Column("points");
+        long[] coins = Column("points2");
+        Refusal.Unless(points.Length == ids.Length && coins.Length == ids.Length);
+
+        List<LogEntry> entries = [.. ids.Select((id, i) => new LogEntry(id, points[i], coins[i])).Where(entry => entry.Id != "")];
+        Refusal.Unless(entries.DistinctBy(entry => entry.Id).Count() == entries.Count);
+        return entries;
+    }
+
+    /// <summary>No master logs the same game twice in a second, so a second such log is the same one again.</summary>
+    private static string Fingerprint(PageCall call, string kind, int code) =>
+        $"{kind} log of game {code} at {call.Query.Long("date")} by {call.Caller.Id}";
+}

@@ -1,0 +1,61 @@
+using EightSeats.Backend.Store;
+using EightSeats.Protocol;
+
+namespace EightSeats.Backend.Web.Pages;
+
+/// <summary>What a round may take and pay. As it stands: everyone stakes the same, and one winner takes the pot.</summary>
+internal class StakeRules
+{
+    private const long HighestBet = 2_000_000;
+
+    public static StakeRules Of(int gameCode) => gameCode switch
+    {
+        _ when GameCodes.IsThief(gameCode) => new ThiefRules(),
+        _ when GameCodes.IsDiceTable(gameCode) => new DiceTableRules(),
+        _ => new StakeRules(),
+    };
+
+    public virtual bool AllowsStakes(IReadOnlyList<long> logged) =>
+        logged.All(stake => stake == logged[0] && StakeToTake(stake) is > 0 and <= HighestBet);
+
+    public virtual long StakeToTake(long logged) => logged;
+
+    /// <param name="round">The round to settle.</param>
+    /// <param name="players">The end log's entries of those who staked, in seat order. Leavers are missing.</param>
+    public virtual Dictionary<string, long> Payouts(OpenRound round, List<LogEntry> players) => players
+        .Where(player => player.Coins > 0)
+        .Take(1)
+        .ToDictionary(winner => winner.Id, winner => Math.Min(winner.Coins, PrizeOf(round)));
+
+    // The stakes of leavers stay in the pot.
+    protected static long PrizeOf(OpenRound round) => Pot.Prize(round.Stakes.Count, round.Stakes.Values.FirstOrDefault());
+
+    /// <summary>The thief game logs amounts of its own, but players are shown an ordinary pot, so that is what is booked.</summary>
+    private sealed class ThiefRules : StakeRules
+    {
+        private const int LoggedPerCoinStaked = 10;
+
+        public override long StakeToTake(long logged) => logged / LoggedPerCoinStaked;
+
+        // The sort is stable, so the lowest seat wins a tie.
+        public override Dictionary<string, long> Payouts(OpenRound round, List<LogEntry> players) =>
+            players.OrderByDescending(player => player.Points).Take(1).ToDictionary(winner => winner.Id, _ => PrizeOf(round));
+    }
+
+    /// <summary>Each player bets against the house on four options, of which two win. Staking nothing is allowed.</summary>
+    private sealed class DiceTableRules : StakeRules
+    {
+        private const long MostOnOneOption = 2_000_000;
+        private const int Options = 4;
+        private const int WinningOptions = 2;
+
+        public override bool AllowsStakes(IReadOnlyList<long> logged) =>
+            logged.All(stake => stake is >= 0 and <= Options * MostOnOneOption);
+
+        public override Dictionary<string, long> Payouts(OpenRound round, List<LogEntry> players) => players.ToDictionary(
+            player => player.Id,
+            player => Math.Clamp(player.Coins, 0, BestPayout(round.Stakes[player.Id])));
+
+        private static long BestPayout(long stake) => Pot.DicePayout(Math.Min(stake, WinningOptions * MostOnOneOption));
+    }
+}

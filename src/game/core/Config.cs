@@ -1,0 +1,14 @@
+namespace EightSeats.Core;
+
+/// <summary>The settings of the build.</summary>
+public sealed record Config
+{
+    /// <summary>Asks the advert networks for their test units.</summary>
+    public bool IsGoogldAdTest { get; init; }
+
+    /// <summary>Where a newer version of the game is to be had; empty for a build that has no such page.</summary>
+    public string StorePage { get; init; } = "";
+
+    /// <summary>The more-games page, on the backend's web host.</summary>
+    public string MoreGamesPage { get; init; } = "moregames.php";
+}

@@ -1,0 +1,61 @@
+using EightSeats.Backend;
+using EightSeats.Backend.Store;
+using EightSeats.Protocol;
+
+namespace EightSeats.Tests;
+
+public class BackendHostTests : BackendRig
+{
+    [Fact]
+    public async Task Our_backend_is_told_from_other_programs_and_from_nothing()
+    {
+        Assert.True(await BackendHost.AnswersAsync("localhost", Host.Ports));
+        Assert.False(await BackendHost.AnswersAsync("127.0.0.1", Host.Ports with { Channel = Host.Ports.Relay }));
+        Assert.False(await BackendHost.AnswersAsync("127.0.0.1", Host.Ports with { Web = 1 }));
+        Assert.False(await BackendHost.AnswersAsync("not a host", Host.Ports));
+    }
+
+    [Fact]
+    public async Task A_taken_port_and_an_unusable_database_are_reported_in_one_line()
+    {
+        var options = new BackendOptions(Path.Combine(Folder, "second")) { Ports = ServerPorts.AnyFree };
+        var taken = await Assert.ThrowsAsync<PortTakenException>(
+            () => BackendHost.StartAsync(options with { Ports = new(0, 0, Host.Ports.Web) }));
+        Assert.Equal(Host.Ports.Web, taken.Port);
+
+        Directory.CreateDirectory(options.DataFolder);
+        File.WriteAllText(Path.Combine(options.DataFolder, Database.FileName), new string('?', 1000));
+        Assert.DoesNotContain('\n', (await Assert.ThrowsAsync<BackendStartException>(() => BackendHost.StartAsync(options))).Message);
+
+        Host.Database.Transact(tx => tx.Execute($"INSERT INTO schema_steps VALUES ('from the future')"));
+        var newer = await Assert.ThrowsAsync<BackendStartException>(() => BackendHost.StartAsync(options with { DataFolder = Folder }));
+        Assert.Contains("newer version", newer.Message);
+    }
+
+    [Fact]
+    public async Task The_files_of_a_backend_that_never_shut_down_hold_all_that_it_acknowledged()
+    {
+        WebUser ann = await SignIn("ann");
+        await Call(ann, "gamead.php", "work=view&type=3");
+        string wreck = Directory.CreateDirectory(Path.Combine(Folder, "wreck")).FullName;
+
+        Host.Database.Transact(tx =>
+        {
+            Ledger.Credit(tx, "ann", new Goods(1), "never acknowledged");
+            foreach (string file in (string[])[Database.FileName, Database.FileName + "-wal"])
+                File.Copy(Path.Combine(Folder, file), Path.Combine(wreck, file));
+        });
+
+        await RestartAsync(wreck);
+        Assert.Equal(StartingCoins + 300_000, CoinsOf("ann"));
+    }
+
+    [Fact]
+    public async Task A_balance_changed_behind_the_ledger_is_noticed()
+    {
+        await SignIn("ann");
+        Host.Database.Transact(tx => tx.Execute($"UPDATE accounts SET keys = keys + 1"));
+        Assert.False(Host.Books.LedgerAddsUp());
+        Host.Database.Transact(tx => tx.Execute($"UPDATE accounts SET keys = keys - 1"));
+    }
+}

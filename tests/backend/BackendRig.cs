@@ -1,0 +1,150 @@
+using System.Collections.Concurrent;
+using System.Text.Json.Nodes;
+using EightSeats.Backend;
+using EightSeats.Backend.Store;
+using EightSeats.Protocol;
+
+namespace EightSeats.Tests;
+
+/// <summary>A backend of its own for each test, on a clock that only the test moves. A logged error fails the test.</summary>
+public abstract class BackendRig : IAsyncLifetime
+{
+    protected const long StartingCoins = 10_000_000;
+
+    private readonly HandClock _clock = new();
+    private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
+    private readonly List<WireClient> _clients = [];
+    private readonly ConcurrentQueue<(BackendLogLevel Level, string Text)> _log = [];
+
+    protected string Folder { get; } = Directory.CreateTempSubdirectory("eight-seats-backend-").FullName;
+    protected BackendHost Host { get; private set; } = null!;
+    protected DateTimeOffset Now => _clock.Now;
+    protected IEnumerable<string> LogLines => _log.Select(line => line.Text);
+
+    public Task InitializeAsync() => StartAsync(Folder);
+
+    public async Task DisposeAsync()
+    {
+        bool addsUp = Host.Books.LedgerAddsUp();
+        await Host.DisposeAsync();
+        _clients.ForEach(client => client.Dispose());
+        _http.Dispose();
+        Directory.Delete(Folder, recursive: true);
+        Assert.True(addsUp);
+        Assert.DoesNotContain(_log, line => line.Level == BackendLogLevel.Error);
+    }
+
+    protected async Task RestartAsync(string folder)
+    {
+        await Host.DisposeAsync();
+        await StartAsync(folder);
+    }
+
+    protected void Pass(TimeSpan time)
+    {
+        _clock.Now += time;
+        Host.Sweep();
+    }
+
+    protected void PassSeconds(int seconds) => Pass(TimeSpan.FromSeconds(seconds));
+
+    protected static async Task Until(Func<bool> condition)
+    {
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(20));
+        while (!condition())
+            await Task.Delay(1, patience.Token);
+    }
+
+    protected long CoinsOf(string id) => Host.Books.BalanceOf(id)!.Value.Coins;
+
+    protected void Spend(string id, Goods goods) => Host.Database.Transact(tx => Ledger.Charge(tx, id, goods, "test"));
+
+    protected Task<CStrPacket> Ask(string command, string id, string room = Commands.None) =>
+        WireClient.AskMatchmakerAsync(Host.Ports, command, id, room);
+
+    protected async Task<WireClient> Join(string id, string roomId) => Keep(await WireClient.JoinAsync(Host.Ports, id, roomId));
+
+    protected async Task<WireClient> Connect(int port) => Keep(await WireClient.ConnectAsync(port));
+
+    /// <summary>Seats these players in a new private room, and reads the member lists that this brings.</summary>
+    protected async Task<List<WireClient>> Seat(params string[] ids)
+    {
+        var members = new List<WireClient>();
+        string room = Commands.None;
+        foreach (string id in ids)
+        {
+            room = (await Ask(members.Count == 0 ? Commands.CreateRoom : Commands.FindRoom, id, room)).strRoomID;
+            members.Add(await Join(id, room));
+            foreach (WireClient member in members)
+                await ExpectMembers(member, Commands.MemberJoined, ids[..members.Count]);
+        }
+        return members;
+    }
+
+    protected static async Task ExpectMembers(WireClient client, string command, params string[] ids)
+    {
+        CStrPacket list = await client.ReceiveAsync();
+        Assert.Equal(command, list.strCommand);
+        Assert.Equal(
+            ids.Concat(Enumerable.Repeat("N", 8 - ids.Length)),
+            list.strRealMsg.Split(',').Chunk(2).Select(seat => seat[1]));
+    }
+
+    protected async Task<HttpResponseMessage> Fetch(string address, string sign = "", string agentKey = "")
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Get, new Uri(new Uri($"http://127.0.0.1:{Host.Ports.Web}"), address));
+        request.Headers.Add(Keys.SignHeader, sign);
+        request.Headers.Add(Keys.AgentKeyHeader, agentKey);
+        return (await _http.SendAsync(request)).EnsureSuccessStatusCode();
+    }
+
+    protected async Task<JsonObject> Get(string address, string sign = "", string agentKey = "") =>
+        JsonNode.Parse(await (await Fetch(address, sign, agentKey)).Content.ReadAsStringAsync())!.AsObject();
+
+    protected Task<JsonObject> MyInfo(string id) =>
+        Get($"myinfo?id={Uri.EscapeDataString(id)}&pw=secret-of-{id}&nick=nick01&email=me%40home&work=myinfo&lan=EN&date=1&key=1");
+
+    protected async Task<WebUser> SignIn(string id) => new(id, (await MyInfo(id)).Text("sign"));
+
+    /// <summary>Calls a page with the id, the date and both headers, as a phone does.</summary>
+    protected Task<JsonObject> Call(WebUser user, string page, string query, long? date = null)
+    {
+        date ??= Now.ToUnixTimeSeconds();
+        return Get(
+            $"{page}?id={user.Id}&date={date}&key={date}{user.Id}&{query}", user.Sign, Keys.GetAgentKey($"{date}{user.Id}", user.Sign));
+    }
+
+    private async Task StartAsync(string folder) => Host = await BackendHost.StartAsync(new BackendOptions(folder)
+    {
+        Ports = ServerPorts.AnyFree,
+        Time = _clock,
+        Seed = 1,
+        Log = (level, text) => _log.Enqueue((level, text)),
+    });
+
+    private WireClient Keep(WireClient client)
+    {
+        _clients.Add(client);
+        return client;
+    }
+
+    protected sealed record WebUser(string Id, string Sign);
+
+    private sealed class HandClock : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; } = new(2030, 5, 6, 12, 0, 0, TimeSpan.Zero);
+        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+        public override DateTimeOffset GetUtcNow() => Now;
+    }
+}
+
+internal static class BackendReplies
+{
+    public static string Text(this JsonNode reply, string key) => reply[key]?.ToString() ?? $"(no {key})";
+
+    /// <summary>The values under these keys, joined by blanks.</summary>
+    public static string Texts(this JsonNode reply, string keys) => string.Join(' ', keys.Split(' ').Select(reply.Text));
+
+    public static bool Succeeded(this JsonNode reply) => reply.Text("result") == "SUCCESS";
+}

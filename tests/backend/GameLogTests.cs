@@ -1,0 +1,141 @@
+using System.Text.Json.Nodes;
+
+namespace EightSeats.Tests;
+
+public class GameLogTests : BackendRig
+{
+    private const string Stakes = "-200000,-200000,-200000";
+
+    private readonly Dictionary<string, WebUser> _users = [];
+
+    // Gains are in thousands of coins, for ann, bob and cat.
+    [Theory]
+    [InlineData(2101, "ann,bob,cat", Stakes, "ann,bob,cat", "1,9,5", "0,570000,0", "-200 370 -200")]
+    [InlineData(2101, "ann,bob,cat", Stakes, "ann,bob,cat", "1,9,5", "-5,9999999,9999999", "-200 370 -200")]
+    [InlineData(2101, "ann,bob,cat", Stakes, "ann,cat", "1,5", "0,570000", "-200 -200 370")]
+    [InlineData(2101, "ann,bob,cat", Stakes, "ann,cat", "0,0", "0,0", "-200 -200 -200")]
+    [InlineData(2151, "ann,bob", "-300000,-300000", "ann,bob,cat", "1,2,3", "0,0,570000", "-300 -300 0")]
+    [InlineData(2101, "ann", "-200000", "ann", "0", "190000", "-10 0 0")]
+    // The thief: a tenth of the logged stake, and the pot to the first of the best scores.
+    [InlineData(3901, "ann,bob,cat", "-2000000,-2000000,-2000000", "ann,bob,cat", "0,1000,1000", "11400000,0,-6000000", "-200 370 -200")]
+    [InlineData(3901, "ann,bob", "-2000000,-2000000", "ann", "0", "0", "180 -200 0")]
+    // The dice table: own stakes, and no more than those can win.
+    [InlineData(6101, "ann,bob,cat", "-300000,-0,-100000", "ann,bob,cat", "0,0,0", "390000,0,195000", "90 0 95")]
+    [InlineData(6101, "ann,bob,cat", "-8000000,-0,-100000", "ann,bob,cat", "0,0,0", "9000000,5,900000", "-200 0 95")]
+    [InlineData(6101, "ann", "-100000", "ann", "0", "0", "-100 0 0")]
+    [InlineData(6101, "ann", "-0", "ann", "0", "0", "0 0 0")]
+    public async Task A_round_takes_its_stakes_and_pays_what_its_rules_allow(
+        int code, string starters, string stakes, string finishers, string points, string winnings, string gains)
+    {
+        await SeatThree();
+
+        string gameId = (await Log("ann", code, starters, "", stakes)).Text("gameid");
+        Assert.True((await Log("ann", code, finishers, points, winnings, gameId)).Succeeded());
+
+        Assert.Equal(gains, Gains());
+        Assert.Equal(0, Host.Books.OpenRounds());
+    }
+
+    [Fact]
+    public async Task Repeated_logs_count_once_and_never_touch_the_next_round()
+    {
+        await SeatThree();
+        long firstDate = Now.ToUnixTimeSeconds();
+        Task<JsonObject> Start(long? date = null) => Log("ann", 2101, "ann,bob,cat", "", Stakes, date: date);
+        Task<JsonObject> End(string gameId, long? date = null) =>
+            Log("ann", 2101, "ann,bob,cat", "6000,10,0", "570000,0,0", gameId, date);
+
+        string gameId = Assert.Single((await Task.WhenAll(Start(), Start())).Select(reply => reply.Text("gameid")).Distinct());
+        await Task.WhenAll(End(""), End(""));
+        PassSeconds(5);
+        await Start(firstDate);
+        Assert.Equal("370 -200 -200", Gains());
+
+        await Start();
+        await End("", firstDate);
+        await End(gameId);
+        Assert.Equal("170 -400 -400", Gains());
+        Assert.Equal("1 1 6000 1 1", (await MyInfo("ann")).Texts("playcount win exp exprank level"));
+        Assert.Equal("1 0 10 2 0", (await MyInfo("bob")).Texts("playcount win exp exprank level"));
+    }
+
+    [Fact]
+    public async Task A_player_may_end_the_round_of_a_master_who_left_but_a_stranger_may_not()
+    {
+        await SeatThree();
+        _users["eve"] = await SignIn("eve");
+        await Seat("eve");
+        string gameId = (await Log("ann", 2101, "ann,bob,cat", "", Stakes)).Text("gameid");
+
+        Assert.False((await Log("eve", 2101, "bob", "9", "570000", gameId)).Succeeded());
+        Assert.True((await Log("cat", 2101, "bob,cat", "1,2", "0,570000", gameId: "")).Succeeded());
+        Assert.Equal("-200 -200 370", Gains());
+    }
+
+    [Fact]
+    public async Task Only_those_who_were_in_the_room_lately_and_can_cover_the_stake_are_in_the_pot()
+    {
+        List<WireClient> members = await SeatThree();
+        await SignIn("stranger");
+        Spend("bob", new(StartingCoins - 100_000));
+        members[2].Dispose();
+        await Until(() => !Host.Relay.OfUser("cat")!.IsOpen);
+
+        await Log("ann", 2101, "ann,bob,cat,stranger", "", Stakes + ",-200000");
+        await Log("ann", 2101, "ann,bob", "9,1", "760000,0", gameId: "");
+        Assert.Equal("180 -9900 -200", Gains());
+        Assert.Equal(StartingCoins, CoinsOf("stranger"));
+
+        PassSeconds(60);
+        await Log("ann", 2101, "ann,cat", "", "-200000,-200000");
+        Assert.Equal("-20 -9900 -200", Gains());
+        Assert.False((await Log("cat", 2101, "ann,cat", "", "-200000,-200000")).Succeeded());
+    }
+
+    [Fact]
+    public async Task The_stakes_of_a_round_that_nobody_ends_go_back_after_five_minutes_even_over_a_restart()
+    {
+        await SeatThree();
+        string gameId = (await Log("ann", 2101, "ann,bob,cat", "", Stakes)).Text("gameid");
+        await RestartAsync(Folder);
+
+        PassSeconds(299);
+        Assert.Equal("-200 -200 -200", Gains());
+        PassSeconds(1);
+        Assert.False((await Log("ann", 2101, "ann,bob,cat", "9,0,0", "570000,0,0", gameId)).Succeeded());
+        Assert.Equal("0 0 0", Gains());
+    }
+
+    [Fact]
+    public async Task A_drinking_game_brings_bounded_experience_once_and_no_coins()
+    {
+        await SeatThree();
+        await SignIn("stranger");
+        const string Query = "code=1100&ids=ann,,bob,stranger&points=15000,15000,999999999,15000&work=exp";
+
+        await Call(_users["ann"], "gamelog", Query);
+        await Call(_users["ann"], "gamelog", Query);
+
+        Assert.Equal(new(Plays: 1, Wins: 0, Exp: 15_000, ExpRank: 2), Host.Books.StandingOf("ann"));
+        Assert.Equal((40_000, 0), (Host.Books.StandingOf("bob").Exp, Host.Books.StandingOf("stranger").Exp));
+        Assert.Equal("0 0 0", Gains());
+    }
+
+    private async Task<List<WireClient>> SeatThree()
+    {
+        string[] ids = ["ann", "bob", "cat"];
+        foreach (string id in ids)
+            _users[id] = await SignIn(id);
+        return await Seat(ids);
+    }
+
+    private string Gains() => string.Join(' ', _users.Keys.Take(3).Select(id => (CoinsOf(id) - StartingCoins) / 1000m));
+
+    // Like a phone, this leaves out "work", the amounts and the game id when the amounts are a short text.
+    private Task<JsonObject> Log(
+        string caller, int code, string ids, string points, string amounts, string? gameId = null, long? date = null)
+    {
+        string battle = amounts.Length > 4 ? $"&work=battle&points2={amounts}{(gameId is null ? "" : $"&gameid={gameId}")}" : "";
+        return Call(_users[caller], "gamelog", $"code={code}&ids={ids}&points={points}{battle}", date);
+    }
+}
