@@ -5,7 +5,8 @@ namespace EightSeats.Harness;
 
 internal static class Program
 {
-    private static int Main(string[] args) => new RootCommand("Plays Eight Seats by itself.") { TourCommand() }.Parse(args).Invoke();
+    private static int Main(string[] args) =>
+        new RootCommand("Plays Eight Seats by itself.") { TourCommand(), BenchCommand() }.Parse(args).Invoke();
 
     private static Command TourCommand()
     {
@@ -20,6 +21,27 @@ internal static class Program
             if (given.GetValue(pictures) is not { } prefix)
                 return Stops(given.GetValue(scenes)).Count(stop => !tour.Play(stop)) == 0 ? 0 : 1;
             tour.ShowPictures(prefix);
+            return 0;
+        });
+        return command;
+    }
+
+    private static Command BenchCommand()
+    {
+        var scenes = SceneArgument("startup", "memory", "relay");
+        var command = new Command("bench", "Times scenes in a window, or measures startup, memory or the relay.") { scenes };
+        command.SetAction(given =>
+        {
+            var names = given.GetValue(scenes) ?? [];
+            if (names.Contains("relay") && !new RelayBench().Run(Console.Out))
+                return 1;
+            using var bench = new Bench();
+            if (names.Contains("startup"))
+                bench.Startup();
+            if (Stops(names).Any())
+                bench.Scenes(Stops(names));
+            if (names.Contains("memory"))
+                bench.Memory();
             return 0;
         });
         return command;
