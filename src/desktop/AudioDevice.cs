@@ -8,6 +8,8 @@ internal sealed unsafe class AudioDevice : IDisposable
 {
     private const int ChunkSamples = 512;
 
+    private static readonly string[] SoundServerSigns = ["XDG_RUNTIME_DIR", "PULSE_SERVER", "SDL_AUDIO_DRIVER"];
+
     private readonly SDL_AudioStream* stream;
     private GCHandle<Mixer> mixerHandle;
 
@@ -38,7 +40,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     private static bool HasOutput() =>
         !OperatingSystem.IsLinux()
         || Directory.Exists("/dev/snd")
-        || Array.Exists(["XDG_RUNTIME_DIR", "PULSE_SERVER", "SDL_AUDIO_DRIVER"], name => Environment.GetEnvironmentVariable(name) != null);
+        || SoundServerSigns.Any(name => Environment.GetEnvironmentVariable(name) != null);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint handle, SDL_AudioStream* stream, int bytesWanted, int totalBytes)

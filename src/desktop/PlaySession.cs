@@ -11,7 +11,7 @@ internal static class PlaySession
         var fonts = Task.Run(() => TextLayout.Fit("Eight Seats", 40, Design.Size, TextAlign.Left).Dispose());
         using var folder = PlayerFolder.Claim(options.DataFolder);
         var platform = new DesktopPlatform(folder.Path);
-        using var app = new App(platform);
+        using var app = OpenApp(platform);
         app.Log.Written += (level, line) => Echo(options, level, line);
         var icon = Task.Run(() => WindowIcon.Draw(app.Log));
         using var window = new GameWindow(app.Log);
@@ -28,6 +28,19 @@ internal static class PlaySession
 
         // The scripts' last callbacks may still use the window's services.
         app.Dispose();
+    }
+
+    private static App OpenApp(DesktopPlatform platform)
+    {
+        try
+        {
+            return new App(platform);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Playing on without them would write a new account over the player's own.
+            throw new StartException($"Cannot read the settings: {error.Message}");
+        }
     }
 
     private static void Loop(App app, GameWindow window, Func<bool> stopped)
@@ -58,7 +71,9 @@ internal static class PlaySession
 
     private static void Echo(PlayOptions options, LogLevel level, string line)
     {
-        if (options.Verbose)
+        if (level == LogLevel.Error)
+            Console.Error.WriteLine($"{level}: {line}");
+        else if (options.Verbose)
             Console.WriteLine(level == LogLevel.Debug ? line : $"{level}: {line}");
     }
 }

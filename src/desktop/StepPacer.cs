@@ -16,6 +16,6 @@ public sealed class StepPacer
     }
 
     /// <summary>Rounded up to the whole milliseconds that a thread can sleep.</summary>
-    public TimeSpan TimeToNextStep(TimeSpan now) =>
-        TimeSpan.FromMilliseconds(Math.Max(0, Math.Ceiling(stepsDealt * 1000.0 / GameClock.StepsPerSecond - now.TotalMilliseconds)));
+    public TimeSpan TimeToNextStep(TimeSpan now) => TimeSpan.FromMilliseconds(
+        Math.Max(0, Math.Ceiling(stepsDealt * 1000.0 / GameClock.StepsPerSecond - now.TotalMilliseconds)));
 }

@@ -11,10 +11,14 @@ internal static class Program
     private static Command TourCommand()
     {
         var scenes = SceneArgument();
-        var locale = new Option<Locale>("--locale") { Description = "The language to play in.", DefaultValueFactory = _ => Locale.EN };
-        var folder = new Option<string>("--out") { Description = "Where the pictures go.", DefaultValueFactory = _ => "artifacts/tour" };
-        var pictures = new Option<string>("--pictures") { Description = "Instead, a sheet of the drawings whose names start so." };
-        var command = new Command("tour", "Plays scenes without a window and takes pictures.") { scenes, locale, folder, pictures };
+        var locale = new Option<Locale>("--locale") { Description = "The language.", DefaultValueFactory = _ => Locale.EN };
+        var folder = new Option<string>("--out")
+        {
+            Description = "Where the pictures go.",
+            DefaultValueFactory = _ => "artifacts/tour",
+        };
+        var pictures = new Option<string>("--pictures") { Description = "Instead, the drawings whose names start so." };
+        var command = new Command("tour", "Takes pictures of scenes, without a window.") { scenes, locale, folder, pictures };
         command.SetAction(given =>
         {
             var tour = new Tour(given.GetRequiredValue(folder), given.GetValue(locale));

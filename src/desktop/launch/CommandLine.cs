@@ -7,7 +7,8 @@ namespace EightSeats.Desktop;
 
 /// <param name="Server">Someone else's backend; null for the one on this machine.</param>
 internal sealed record PlayOptions(
-    string DataFolder, string? Server, bool Serve, IPAddress Listen, ServerPorts Ports, bool Offline, string? Scene, bool Verbose);
+    string DataFolder, string? Server, bool Serve, IPAddress Listen, ServerPorts Ports,
+    bool Offline, string? Scene, bool Verbose);
 
 internal static class CommandLine
 {
@@ -19,7 +20,7 @@ internal static class CommandLine
         var serve = new Option<bool>("--serve") { Description = "Run the backend alone, without a window." };
         var offline = new Option<bool>("--offline") { Description = "Play without any backend." };
         var data = Valued<string>("--data", "DIR", "Where accounts, settings and the log are kept.");
-        var listen = Valued<IPAddress>("--listen", "ADDRESS", "The backend's address: 0.0.0.0 lets friends in. Default: loopback.");
+        var listen = Valued<IPAddress>("--listen", "ADDRESS", "Where to serve: 0.0.0.0 lets friends in. Default: loopback.");
         var ports = Valued<ServerPorts?>("--ports", "CHANNEL,RELAY,WEB", $"The backend's ports. Default: {ServerPorts.Default}.");
         var scene = Valued<string>("--scene", "NAME", "Open this scene after sign-in.");
         var verbose = new Option<bool>("--verbose") { Description = "Show the debug log on the console." };

@@ -14,7 +14,8 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
         {
             Dispose();
             pixels = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
+            var format = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888);
+            surface = SKSurface.Create(format, pixels->pixels, pixels->pitch);
         }
 
         return surface.Canvas;

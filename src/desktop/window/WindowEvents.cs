@@ -39,13 +39,14 @@ internal sealed unsafe class WindowEvents(GameWindow window, App app) : IDisposa
         switch (happened.Type)
         {
             case SDL_EVENT_QUIT:
+            case SDL_EVENT_KEY_DOWN when KeyMap.IsQuit(happened.key):
                 CloseRequested = true;
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 Input.ReportMove(Point(happened.motion.x, happened.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.ReportPress(Point(happened.button.x, happened.button.y));
+                Press(Point(happened.button.x, happened.button.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Input.ReportRelease(Point(happened.button.x, happened.button.y));
@@ -78,6 +79,13 @@ internal sealed unsafe class WindowEvents(GameWindow window, App app) : IDisposa
     }
 
     private Vector2 Point(float x, float y) => window.PointerBox.ToDesign(new Vector2(x, y));
+
+    // The bars beside the picture are not part of the screen, though a panel may be parked under them.
+    private void Press(Vector2 point)
+    {
+        if (point == Vector2.Clamp(point, Vector2.Zero, Design.Size))
+            Input.ReportPress(point);
+    }
 
     private void SetPaused(bool minimised)
     {

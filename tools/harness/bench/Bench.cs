@@ -54,13 +54,6 @@ internal sealed class Bench : IDisposable
     /// <summary>Starts the executable as a guest, twice, and tells when the second run showed each scene.</summary>
     public void Startup()
     {
-        using (var log = new DebugLog(folder, TimeProvider.System))
-        {
-            var store = new KeyValueStore(Path.Combine(folder, KeyValueStore.FileName), log);
-            store.SetInt("pp_AccountInfo", 0);
-            store.Save();
-        }
-
         TimeStart();
         Console.WriteLine("scene\tshown_after_ms");
         TimeStart().ForEach(Console.WriteLine);
@@ -95,7 +88,7 @@ internal sealed class Bench : IDisposable
     private List<string> TimeStart()
     {
         var clock = Stopwatch.StartNew();
-        using var game = new GameProcess(["--data", folder, "--ports", "0,0,0", "--verbose"]);
+        using var game = new GameProcess(GameProcess.GuestArguments(folder));
         var rows = new List<string>();
         for (var line = game.WaitFor(Showing); line != null; line = game.NextLine(Settling))
         {

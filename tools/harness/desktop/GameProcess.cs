@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using EightSeats.Protocol;
 
 namespace EightSeats.Harness;
 
@@ -16,7 +17,8 @@ public sealed class GameProcess : IDisposable
     /// <param name="environment">Variables to set, or with a null value to remove.</param>
     public GameProcess(IEnumerable<string> arguments, params IEnumerable<(string Name, string? Value)> environment)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "EightSeats.Desktop.dll"), .. arguments])
+        var program = Path.Combine(AppContext.BaseDirectory, "EightSeats.Desktop.dll");
+        var start = new ProcessStartInfo("dotnet", [program, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -32,6 +34,16 @@ public sealed class GameProcess : IDisposable
 
     /// <summary>Everything printed so far.</summary>
     public IReadOnlyCollection<string> Lines => lines;
+
+    /// <summary>Readies a data folder to sign in as a guest without asking, and gives the arguments to play from it.</summary>
+    public static string[] GuestArguments(string dataFolder, ServerPorts ports = default)
+    {
+        using var log = new DebugLog(dataFolder, TimeProvider.System);
+        var store = new KeyValueStore(Path.Combine(dataFolder, KeyValueStore.FileName), log);
+        store.SetInt("pp_AccountInfo", 0);
+        store.Save();
+        return ["--data", dataFolder, "--ports", $"{ports}", "--verbose"];
+    }
 
     /// <returns>Null when nothing was printed in that time, or the game has ended.</returns>
     public string? NextLine(TimeSpan within) => unread.TryTake(out var line, within) ? line : null;
@@ -88,5 +100,6 @@ public sealed class GameProcess : IDisposable
         }
     }
 
-    private TimeoutException Puzzled(string problem) => new($"The game {problem}. It printed:\n{string.Join('\n', lines.TakeLast(40))}");
+    private TimeoutException Puzzled(string problem) =>
+        new($"The game {problem}. It printed:\n{string.Join('\n', lines.TakeLast(40))}");
 }

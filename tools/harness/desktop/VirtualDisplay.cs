@@ -10,8 +10,9 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay()
     {
         string[] arguments = ["-displayfd", "1", "-screen", "0", "1400x1200x24", "-nolisten", "tcp", "-noreset"];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
-        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new IOException($"Xvfb failed: {server.StandardError.ReadToEnd()}"));
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        server = Process.Start(start)!;
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new IOException(server.StandardError.ReadToEnd()));
         server.BeginErrorReadLine();
     }
 
@@ -30,7 +31,7 @@ public sealed class VirtualDisplay : IDisposable
         using var output = new MemoryStream();
         client.StandardOutput.BaseStream.CopyTo(output);
         client.WaitForExit();
-        return client.ExitCode == 0 ? output.ToArray() : throw new IOException($"{program} {string.Join(' ', arguments)} failed.");
+        return client.ExitCode == 0 ? output.ToArray() : throw new IOException($"{program} failed.");
     }
 
     public void Dispose()
