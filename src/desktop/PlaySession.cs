@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using EightSeats.Services;
 
 namespace EightSeats.Desktop;
 
@@ -17,6 +18,7 @@ internal static class PlaySession
         using var window = new GameWindow(app.Log);
         using var audio = new AudioDevice(app.Audio, app.Log);
 
+        app.Provide<IOwnWindow>(window);
         GameApp.Start(app, backend.Reach());
         if (options.Scene is { } scene && !app.Scenes.Exists(scene))
             throw new StartException($"There is no scene named '{scene}'. Try {string.Join(", ", app.Scenes.Names.Order())}.");

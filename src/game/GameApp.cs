@@ -1,4 +1,5 @@
 using EightSeats.Core;
+using EightSeats.Services;
 using EightSeats.Ui;
 
 namespace EightSeats;
@@ -20,6 +21,7 @@ public static class GameApp
     {
         app.Provide(settings);
         WireUi(app);
+        PlatformServices.Wire(app);
         SceneCatalogue.Fill(app.Scenes);
     }
 

@@ -1,9 +1,10 @@
+using EightSeats.Services;
 using SkiaSharp;
 
 namespace EightSeats.Desktop;
 
 /// <summary>The process's one window. It belongs to the thread that opened it.</summary>
-public sealed unsafe class GameWindow : IDisposable
+public sealed unsafe class GameWindow : IOwnWindow, IDisposable
 {
     public const string Title = "Eight Seats";
 
@@ -69,6 +70,13 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public void Present() => surface.Present();
+
+    public void Place(int x, int y, int width, int height)
+    {
+        SDL_SetWindowPosition(Handle, x, y);
+        SDL_SetWindowSize(Handle, width, height);
+        SDL_RaiseWindow(Handle);
+    }
 
     /// <summary>For timing: waits for the graphics card, and answers the system so that the window does not seem stuck.</summary>
     public void Finish()
