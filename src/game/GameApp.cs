@@ -1,4 +1,5 @@
 using EightSeats.Core;
+using EightSeats.Net;
 using EightSeats.Services;
 using EightSeats.Ui;
 
@@ -21,6 +22,7 @@ public static class GameApp
     {
         app.Provide(settings);
         WireUi(app);
+        app.Provide<IRelayLink>(app.Get<GameServer>());
         PlatformServices.Wire(app);
         SceneCatalogue.Fill(app.Scenes);
     }
