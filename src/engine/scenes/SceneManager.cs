@@ -39,6 +39,9 @@ public sealed class SceneManager
     /// <summary>The top of the tree: the current scene, and over it the kept objects.</summary>
     public SceneObject Stage { get; } = new() { Name = "Stage" };
 
+    /// <summary>Shifts the stage only while it is drawn, so that a shake moves neither bodies nor clicks.</summary>
+    public Vector2 Jolt { get; set; }
+
     /// <summary>The top of the current scene. What is added here lies over the scene and goes away with it.</summary>
     public SceneObject Root { get; private set; }
 
@@ -65,7 +68,8 @@ public sealed class SceneManager
     {
         layers[kept] = layer;
         Stage.Add(kept);
-        kept.SiblingIndex = Stage.Children.Count(child => child != kept && layers.GetValueOrDefault(child, int.MinValue) <= layer);
+        kept.SiblingIndex =
+            Stage.Children.Count(child => child != kept && layers.GetValueOrDefault(child, int.MinValue) <= layer);
         return kept;
     }
 
