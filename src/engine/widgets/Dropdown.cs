@@ -3,6 +3,9 @@ namespace EightSeats.Engine;
 /// <summary>A button that shows one of several texts and opens a list of them all, over everything else.</summary>
 public class Dropdown : Button
 {
+    /// <summary>The name of the button behind the open list, which closes it.</summary>
+    public const string ListName = "Dropdown List";
+
     private const int MaxRowsShown = 7;
     private const float Padding = 16;
 
@@ -45,7 +48,7 @@ public class Dropdown : Button
 
     private void Open()
     {
-        var outside = App.Scenes.Root.Add(new Button { Name = "Dropdown List", Size = Design.Size, PressDepth = 0 });
+        var outside = App.Scenes.Root.Add(new Button { Name = ListName, Size = Design.Size, PressDepth = 0 });
         outside.Clicked += outside.Destroy;
 
         var height = Math.Min(Options.Count, MaxRowsShown) * Size.Y;

@@ -32,9 +32,12 @@ public static partial class Kit
     public static Button Hotspot(float width, float height, params IEnumerable<SceneObject> look) =>
         new Button().Sized(width, height).Holding(look);
 
+    /// <summary>Takes the usual click from a button, such as a game's pad, that has its own sounds or none.</summary>
+    public static T Silent<T>(this T button) where T : Button => button.With(new ButtonClicks.Silence());
+
     /// <summary>The cross on the top right corner of a panel of that size. The back key presses it too.</summary>
     public static Button CloseButton(float panelWidth, float panelHeight) =>
-        IconButton("close", Tone.Coral, 104).Named("Button_ClosePopup").At(panelWidth / 2 - 44, panelHeight / 2 - 20);
+        IconButton("close", Tone.Coral, 104).Named(InputManager.ClosePopupButton).At(panelWidth / 2 - 44, panelHeight / 2 - 20);
 
     /// <summary>An on-off switch. The knob's side and its tick say the same as the colour.</summary>
     public static Toggle Switch()
