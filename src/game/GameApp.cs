@@ -1,4 +1,5 @@
 using EightSeats.Core;
+using EightSeats.Net;
 using EightSeats.Ui;
 
 namespace EightSeats;
@@ -20,6 +21,7 @@ public static class GameApp
     {
         app.Provide(settings);
         WireUi(app);
+        app.Provide<IRelayLink>(app.Get<GameServer>());
         SceneCatalogue.Fill(app.Scenes);
     }
 
