@@ -72,7 +72,12 @@ public sealed class App : IDisposable
     }
 
     /// <summary>Draws the design screen at the canvas's origin, at <paramref name="scale"/> pixels a design pixel.</summary>
-    public void Draw(SKCanvas canvas, float scale) => painter.Paint(canvas, scale, Scenes.Stage);
+    public void Draw(SKCanvas canvas, float scale)
+    {
+        Scenes.Stage.LocalPosition = Scenes.Jolt;
+        painter.Paint(canvas, scale, Scenes.Stage);
+        Scenes.Stage.LocalPosition = Vector2.Zero;
+    }
 
     /// <summary>A picture of the screen as it is now.</summary>
     public BitmapPicture Capture(float scale = 1)

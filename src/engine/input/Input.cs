@@ -7,6 +7,7 @@ namespace EightSeats.Engine;
 public sealed class Input
 {
     private readonly Queue<Report> reports = new();
+    private readonly List<Action> escapeClaims = [];
     private readonly PointerRouter router;
     private readonly App app;
     private int keysDown;
@@ -62,6 +63,11 @@ public sealed class Input
 
     /// <summary>True in the frame in which the key went down, unless a field took it.</summary>
     public bool KeyDown(Key key) => (keysDown & (1 << (int)key)) != 0;
+
+    /// <summary>Until it is released, Escape goes to the latest claim alone: neither scripts nor a field see it.</summary>
+    public void ClaimEscape(Action pressed) => escapeClaims.Add(pressed);
+
+    public void ReleaseEscape(Action pressed) => escapeClaims.Remove(pressed);
 
     /// <summary>The widget that a press at this point would reach.</summary>
     public SceneObject? WidgetAt(Vector2 screen) => app.Scenes.Stage.HitTest(screen - Design.Size / 2);
@@ -127,6 +133,9 @@ public sealed class Input
                 break;
             case Kind.Wheel:
                 WidgetAt(PointerPosition)?.Closest<ScrollView>()?.Roll(report.Point.Y);
+                break;
+            case Kind.Key when report.Key == Key.Escape && escapeClaims.Count > 0:
+                escapeClaims[^1]();
                 break;
             case Kind.Key when Focus != null:
                 Focus.Press(report.Key, report.Shift);

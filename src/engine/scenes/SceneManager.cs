@@ -39,6 +39,9 @@ public sealed class SceneManager
     /// <summary>The top of the tree: the current scene, and over it the kept objects.</summary>
     public SceneObject Stage { get; } = new() { Name = "Stage" };
 
+    /// <summary>Shifts the stage only while it is drawn, so that a shake moves neither bodies nor clicks.</summary>
+    public Vector2 Jolt { get; set; }
+
     /// <summary>The top of the current scene. What is added here lies over the scene and goes away with it.</summary>
     public SceneObject Root { get; private set; }
 

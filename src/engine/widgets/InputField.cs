@@ -35,6 +35,9 @@ public class InputField : Control
 
     public event Action<string>? EditEnded;
 
+    /// <summary>Raised after <see cref="EditEnded"/> when it was Enter that ended the edit.</summary>
+    public event Action? Submitted;
+
     public string Value
     {
         get => editor.Text;
@@ -106,7 +109,11 @@ public class InputField : Control
     {
         switch (key)
         {
-            case Key.Enter or Key.Escape: EndEdit(); break;
+            case Key.Enter:
+                EndEdit();
+                Submitted?.Invoke();
+                break;
+            case Key.Escape: EndEdit(); break;
             case Key.Left: editor.MoveTo(editor.Previous, shift); break;
             case Key.Right: editor.MoveTo(editor.Next, shift); break;
             case Key.Home: editor.MoveTo(0, shift); break;

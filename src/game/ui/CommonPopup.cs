@@ -3,11 +3,11 @@ using EightSeats.Core;
 namespace EightSeats.Ui;
 
 /// <summary>The two popups that can come up in any scene. Each call makes a new one, which goes away with the scene.</summary>
-public sealed class CommonPopup : Script
+public sealed class CommonPopup : Script, ICommonPopups
 {
     private const string LobbyScene = "Lobby";
 
-    /// <summary>Raised when the player agrees to leave the room, so that the links to the servers get closed.</summary>
+    /// <summary>Raised when the player agrees to leave the room, so that the link to the matchmaker gets closed too.</summary>
     public event Action? LeavingRoom;
 
     /// <summary>Tells the player that the room is lost.</summary>
@@ -39,7 +39,8 @@ public sealed class CommonPopup : Script
     private void LeaveRoom()
     {
         GameManager.SetConnected(false);
+        App.GetIfPresent<IRelayLink>()?.Close();
         LeavingRoom?.Invoke();
-        App.Scenes.Send(SceneMessages.TransScene, LobbyScene);
+        App.Scenes.Send(Messages.TransScene, LobbyScene);
     }
 }

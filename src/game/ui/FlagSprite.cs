@@ -1,10 +1,12 @@
+using EightSeats.Core;
+
 namespace EightSeats.Ui;
 
 /// <summary>The country flags, by the number that an account stores.</summary>
 public static class FlagSprite
 {
     /// <summary>The number of "no flag chosen". The countries are the numbers below it.</summary>
-    public const int None = 100;
+    public const int None = GameManager.NoFlag;
 
     /// <summary>The emoji of a flag is its country's two letters in this alphabet.</summary>
     private const int RegionalLetterA = 0x1F1E6;
@@ -26,5 +28,6 @@ public static class FlagSprite
     public static string Of(int flag) => Msprite_Flags[flag is >= 0 and < None ? flag : None];
 
     private static string EmojiOf(string country) =>
-        PictureLibrary.EmojiPrefix + string.Concat(country.Select(letter => char.ConvertFromUtf32(RegionalLetterA + letter - 'A')));
+        PictureLibrary.EmojiPrefix
+        + string.Concat(country.Select(letter => char.ConvertFromUtf32(RegionalLetterA + letter - 'A')));
 }

@@ -32,7 +32,7 @@ public sealed class ImgFrame(float fps, params IReadOnlyList<string> sprites) : 
     }
 }
 
-/// <summary>Flips its <see cref="Image"/> through some pictures by the app's clock, in step with all others of its rate.</summary>
+/// <summary>Flips its <see cref="Image"/> through some pictures by the app's clock, in step with others of its rate.</summary>
 public sealed class SpriteAnimation(float fps, params IReadOnlyList<string> images) : Component
 {
     public bool IsPlay { get; set; } = true;

@@ -6,7 +6,7 @@ namespace EightSeats.Ui;
 /// The one panel for short messages. There is no queue: a new message replaces the shown one. It goes by the wall clock,
 /// so a pause does not hold it, and it never stops a click.
 /// </summary>
-public sealed class ToastManager : Script
+public sealed class ToastManager : Script, IToasts
 {
     public const float UsualSeconds = 2;
 
@@ -20,25 +20,25 @@ public sealed class ToastManager : Script
     private Text szMessage = null!;
     private DateTimeOffset hideAt;
 
-    public void Message(string msg, float fShowTime = UsualSeconds)
+    public void Message(string text, float seconds = UsualSeconds)
     {
-        if (fShowTime <= 0)
+        if (seconds <= 0)
             return;
-        hideAt = App.Calendar.GetUtcNow().AddSeconds(fShowTime);
-        Show(msg);
+        hideAt = App.Calendar.GetUtcNow().AddSeconds(seconds);
+        Show(text);
     }
 
-    public void Localize(string code, float fShowTime = UsualSeconds) => Message(GetLocalizeStr(code), fShowTime);
+    public void Localize(string code, float seconds = UsualSeconds) => Message(GetLocalizeStr(code), seconds);
 
     public string GetLocalizeStr(string code) => LocalizeManager.GetString(code);
 
     /// <summary>A screen's own notice. One that comes while the panel is up only gets the time that is left.</summary>
-    public void StartToast(string msg)
+    public void StartToast(string text)
     {
         if (m_ToastCover.Active)
-            Show(msg);
+            Show(text);
         else
-            Message(msg);
+            Message(text);
     }
 
     protected override void Awake()
@@ -54,9 +54,9 @@ public sealed class ToastManager : Script
             m_ToastCover.Hide();
     }
 
-    private void Show(string msg)
+    private void Show(string text)
     {
-        szMessage.Value = msg;
+        szMessage.Value = text;
         m_ToastCover.Size = Vector2.Max(szMessage.MeasuredSize + Padding, new Vector2(MinPlateWidth, 0));
         m_ToastCover.Show();
     }

@@ -113,10 +113,10 @@ public sealed class UiServicesTests : IDisposable
     {
         var portrait = Root.Add(new Portrait());
         var plate = Root.Add(new NamePlate());
-        for (var number = -1; number < 400; number++)
-            (portrait.Avatar, portrait.Level, portrait.Flag, portrait.Ring, plate.Nickboard) = (number, number, number, number, number);
+        for (var n = -1; n < 400; n++)
+            (portrait.Avatar, portrait.Level, portrait.Flag, portrait.Ring, plate.Nickboard) = (n, n, n, n, n);
         Assert.Empty(phone.TakeErrors());
-        Assert.Equal(["avatars/empty", FlagSprite.Of(FlagSprite.None)], phone.Shown<Image>().Select(it => it.Sprite).OfType<string>());
+        Assert.Equal(["avatars/empty", "kit/no-flag"], phone.Shown<Image>().Select(it => it.Sprite).OfType<string>());
     }
 
     private sealed class BareScene(List<string> happened) : SceneScript, IBackKeyHandler
@@ -125,6 +125,6 @@ public sealed class UiServicesTests : IDisposable
 
         protected override SceneObject Build() => Group();
 
-        protected override void Awake() => On(SceneMessages.TransScene, happened.Add);
+        protected override void Awake() => On(Messages.TransScene, happened.Add);
     }
 }

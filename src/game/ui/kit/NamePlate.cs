@@ -1,6 +1,6 @@
 namespace EightSeats.Ui;
 
-/// <summary>A nickname that reads on any ground, on its owner's nickboard if there is one. It is a quarter as high as wide.</summary>
+/// <summary>A nickname that reads on any ground, on its owner's nickboard if there is one.</summary>
 public sealed class NamePlate : SceneObject
 {
     private const float MinFontSize = 30;

@@ -1,3 +1,5 @@
+using EightSeats.Core;
+
 namespace EightSeats.Ui;
 
 /// <summary>
@@ -6,13 +8,13 @@ namespace EightSeats.Ui;
 /// </summary>
 public sealed class Portrait : SceneObject
 {
-    public const int AvatarCount = 20;
-    public const int MaxLevel = 25;
-
     private const string FreeSeat = "avatars/empty";
 
-    private static readonly string[] Avatars = [.. Enumerable.Range(0, AvatarCount).Select(index => $"avatars/{index:00}")];
-    private static readonly string[] Frames = [.. Enumerable.Range(0, MaxLevel + 1).Select(level => $"frames/level#{level}")];
+    private static readonly string[] Avatars =
+        [.. Enumerable.Range(0, GameManager.MAX_AVATARS).Select(index => $"avatars/{index:00}")];
+
+    private static readonly string[] Frames =
+        [.. Enumerable.Range(0, GameManager.MAX_USER_LEVELS).Select(level => $"frames/level#{level}")];
 
     private static readonly Dictionary<int, string> Rings =
         new[] { 201, 202, 203, 204, 205, 206, 241, 242, 243 }.ToDictionary(id => id, id => $"frames/ring#{id}");

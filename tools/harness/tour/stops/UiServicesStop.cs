@@ -1,3 +1,4 @@
+using EightSeats.Core;
 using EightSeats.Ui;
 using static EightSeats.Ui.Kit;
 
@@ -16,15 +17,16 @@ internal sealed class UiServicesStop : TourStop
     {
         var phone = visit.Watch(visit.Party.AddPhone());
         phone.App.Scenes.Root.Add(Gallery());
+        visit.Shoot("portraits-and-flags");
         phone.Get<ToastManager>().Localize("CommonPopup_Lost");
         phone.Wait(0.5f);
-        visit.Shoot("portraits-and-toast");
+        visit.Shoot("toast");
         phone.Wait(2);
 
         phone.App.Scenes.Root.Add(Backdrop(NightBackdrop));
-        phone.Get<RewardEffector>().Play(RewardEffector.Type.COIN);
+        phone.Get<RewardEffector>().Play(BalanceEffect.COIN);
         phone.Wait(0.6f);
-        phone.Get<RewardEffector>().Play(RewardEffector.Type.GEM);
+        phone.Get<RewardEffector>().Play(BalanceEffect.GEM);
         phone.Get<ToastManager>().Localize("Common_Prize", 1);
         phone.Wait(0.35f);
         visit.Shoot("rewards");
@@ -53,7 +55,7 @@ internal sealed class UiServicesStop : TourStop
                 new Portrait(170) { Avatar = 12, Level = 7, Flag = 54, Grey = true },
                 new Portrait(100) { Avatar = 8, Level = 2, Flag = FlagSprite.None, Ring = 243 }).At(0, 820),
             Cells(2, 520, 360, Many(Nicknames.Length, Player, out _)).At(0, 370),
-            Cells(13, 80, 66, FlagSprite.Msprite_Flags.Select(flag => Sprite(flag).Sized(76))).At(0, -270));
+            Cells(13, 80, 66, FlagSprite.Msprite_Flags.Select(flag => Sprite(flag).Sized(76))).At(0, -420));
 
     private static SceneObject Player(int index) =>
         Group(

@@ -1,0 +1,108 @@
+using EightSeats.Core;
+using EightSeats.Ui;
+
+namespace EightSeats.Services;
+
+/// <summary>Stands in for a web view. It shows the backend's own pages, and leaves any other to the browser.</summary>
+public sealed class WebViewPanel : Overlay
+{
+    public const string CloseButtonName = "Button_CloseWebView";
+
+    private const float TimeoutSeconds = 40;
+    private const float Width = 980;
+    private const float Height = 1400;
+    private const float RowWidth = 860;
+    private const float RowPadding = 32;
+    private const float RowGap = 20;
+
+    private Text title = null!;
+    private ScrollView list = null!;
+    private SceneObject spinner = null!;
+    private SceneObject failure = null!;
+
+    /// <summary>The backend's page about more games, in the player's language.</summary>
+    public string MoreGamesAddress => $"{Home}moregames.php?language={LocalizeManager.SelectedLocale}";
+
+    private LaunchSettings Launch => App.Get<LaunchSettings>();
+    private Uri Home => new UriBuilder(Uri.UriSchemeHttp, Launch.ServerHost, Launch.Ports.Web).Uri;
+
+    /// <summary>The panel stays until the player closes it, <see cref="Close"/> is called or the scene changes.</summary>
+    public void Open(string address)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var page) || page.Scheme is not ("http" or "https"))
+        {
+            Log.Warning($"CallOnError[not a web address: {address}]");
+        }
+        else if (!Home.IsBaseOf(page))
+        {
+            App.Platform.OpenUrl(page.AbsoluteUri);
+        }
+        else
+        {
+            StopRoutines();
+            Present(Build());
+            Run(Load(page.AbsoluteUri));
+        }
+    }
+
+    public void Close() => Dismiss();
+
+    protected override void Awake() => App.Scenes.Loaded += _ => Close();
+
+    protected override void OnEscape() => Close();
+
+    private SceneObject Build() =>
+        Cover(Panel(Width, Height,
+            Slab(Tone.Sky, 720, 136, Icon("globe", 84).At(-290, 0), Headline("", 58).Sized(540, 100).At(46, 0).As(out title))
+                .At(0, Height / 2 - 10),
+            ScrollList(RowWidth + 50, Height - 320).At(0, 50).As(out list),
+            Icon("spinner", 160).Spinning(300).As(out spinner),
+            Group(Icon("warning", 220).At(0, 200), Label(Loc("WebView_Failed"), 48).Sized(760, 220).At(0, -50))
+                .Hidden().As(out failure),
+            PushButton(Loc("Common_Close"), Tone.Grape).Named(CloseButtonName).At(0, 120 - Height / 2).OnClick(Close),
+            CloseButton(Width, Height).OnClick(Close)).PopsIn());
+
+    private IEnumerable<Wait> Load(string address)
+    {
+        if (Launch.Offline)
+        {
+            Fail("offline");
+            yield break;
+        }
+
+        Log.Debug($"CallOnStarted[{address}]");
+        var request = App.Web.Get(address, TimeoutSeconds);
+        yield return Wait.For(request);
+        if (request.Error != null)
+        {
+            Fail(request.Error);
+            yield break;
+        }
+
+        Log.Debug($"CallOnLoaded[{address}]");
+        Fill(WebPage.Parse(request.Text));
+    }
+
+    private void Fail(string error)
+    {
+        Log.Debug($"CallOnError[{error}]");
+        title.Say(Loc("WebView_Title"));
+        spinner.Hide();
+        failure.Show();
+    }
+
+    private void Fill(WebPage page)
+    {
+        spinner.Hide();
+        title.Value = page.Title;
+        foreach (var paragraph in page.Paragraphs)
+        {
+            // A text can be measured only once it is in the scene.
+            var words = Label(paragraph, 42).Sized(RowWidth - 2 * RowPadding, 0);
+            var row = list.Content.Add(ListRow(RowWidth, 0, words));
+            var height = words.MeasuredSize.Y + 2 * RowPadding;
+            row.Sized(RowWidth, height).At(0, -list.ContentLength - height / 2);
+            list.ContentLength += height + RowGap;
+        }
+    }
+}
