@@ -1,4 +1,5 @@
 using EightSeats.Core;
+using EightSeats.Net;
 using EightSeats.Ui;
 
 namespace EightSeats;
@@ -6,7 +7,7 @@ namespace EightSeats;
 /// <summary>Puts the game together: the one place that knows every layer.</summary>
 public static class GameApp
 {
-    private const string FirstScene = "Specimen";
+    private const string FirstScene = "Title";
 
     /// <summary>Wires a new app and asks for the first scene, which opens at the first step.</summary>
     public static void Start(App app, LaunchSettings settings)
@@ -21,6 +22,7 @@ public static class GameApp
         app.Provide(settings);
         WireUi(app);
         SceneCatalogue.Fill(app.Scenes);
+        app.Provide<IRelayLink>(app.Get<GameServer>());
     }
 
     private static void WireUi(App app)
