@@ -71,6 +71,15 @@ public sealed partial class GameManager
 
     public int selectedFrame { get; set; }
 
+    /// <summary>Notes a game's unlock. A record that is already listed is updated in place, as the hub may hold it.</summary>
+    public void SetGameActive(Game_Active unlock)
+    {
+        if (m_GameActiveList.Find(known => known.gameCode == unlock.gameCode) is { } listed)
+            (listed.value, listed.activeDate) = (unlock.value, unlock.activeDate);
+        else
+            m_GameActiveList.Add(unlock);
+    }
+
     /// <summary>Changes the coins at once, without waiting for the server. A stake is a negative amount.</summary>
     public void GetCoin(long amount)
     {

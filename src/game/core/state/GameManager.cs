@@ -101,4 +101,10 @@ public sealed partial class GameManager : Component
     /// <summary>Shows a key's text on the shared toast panel.</summary>
     internal void Localize(string key, float seconds = ToastSeconds) =>
         App.GetIfPresent<IToasts>()?.Message(App.Get<LocalizeManager>().GetString(key), seconds);
+
+    protected override void Awake()
+    {
+        Object.Attach(new TimedDuties());
+        Object.Attach(new AbsenceTimer());
+    }
 }
