@@ -14,6 +14,9 @@ public sealed class LinkCounters(LinkCounters? total = null)
     private long _linksOpened;
     private long _linksClosed;
 
+    /// <summary>Raised on a server's total, from any thread, after one of its links has handled bytes or closed.</summary>
+    public event Action? Progressed;
+
     public long BytesHandled => Volatile.Read(ref _bytesHandled);
     public long PacketsHandled => Volatile.Read(ref _packetsHandled);
     public long BytesQueued => Volatile.Read(ref _bytesQueued);
@@ -27,6 +30,7 @@ public sealed class LinkCounters(LinkCounters? total = null)
         total?.CountHandled(bytes, packets);
         Interlocked.Add(ref _bytesHandled, bytes);
         Interlocked.Add(ref _packetsHandled, packets);
+        total?.Progressed?.Invoke();
     }
 
     internal void CountQueued(int bytes)
@@ -46,6 +50,7 @@ public sealed class LinkCounters(LinkCounters? total = null)
     {
         total?.CountClosed();
         Interlocked.Increment(ref _linksClosed);
+        total?.Progressed?.Invoke();
     }
 }
 

@@ -5,10 +5,13 @@ namespace EightSeats.Engine;
 /// <summary>One HTTP GET. A routine waits for it with <see cref="Wait.For(WebRequest)"/> and then reads the outcome.</summary>
 public sealed class WebRequest(string address)
 {
-    private volatile bool done;
+    private readonly TaskCompletionSource completion = new();
 
     public string Address => address;
-    public bool IsDone => done;
+    public bool IsDone => Completion.IsCompleted;
+
+    /// <summary>For whoever waits outside the main loop. It never fails.</summary>
+    public Task Completion => completion.Task;
 
     /// <summary>Null on success; else what went wrong: the network, the time-out or an HTTP error status.</summary>
     public string? Error { get; private set; }
@@ -20,7 +23,7 @@ public sealed class WebRequest(string address)
     {
         Body = body;
         Error = error;
-        done = true;
+        completion.TrySetResult();
     }
 }
 

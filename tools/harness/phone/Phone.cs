@@ -34,6 +34,9 @@ public sealed class Phone : IDisposable
     /// <summary>Plays by itself for as long as it is set.</summary>
     public Autoplayer? Autoplayer { get; set; }
 
+    /// <summary>What this phone has sent and received. Only a phone that is online has a line.</summary>
+    public PhoneLine Line { get => field ?? throw new InvalidOperationException("This phone is not online."); internal set; }
+
     public ConcurrentQueue<string> LogLines { get; } = new();
     public string Scene => App.Scenes.Current;
 
