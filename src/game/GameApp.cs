@@ -20,8 +20,18 @@ public static class GameApp
     public static void Wire(App app, LaunchSettings settings)
     {
         app.Provide(settings);
-        app.Provide<ISoundSwitches>(app.Get<Sounds>());
+        WireUi(app);
         app.Provide<IRelayLink>(app.Get<GameServer>());
         SceneCatalogue.Fill(app.Scenes);
+    }
+
+    private static void WireUi(App app)
+    {
+        app.Provide<ISoundSwitches>(app.Get<Sounds>());
+        app.Provide<IToasts>(app.Get<ToastManager>());
+        app.Provide<ICommonPopups>(app.Get<CommonPopup>());
+        app.Provide<IBalanceFeedback>(app.Get<RewardEffector>());
+        app.Get<InputManager>();
+        app.Get<ButtonClicks>();
     }
 }

@@ -1,0 +1,32 @@
+using EightSeats.Core;
+using EightSeats.Protocol;
+
+namespace EightSeats.Framework;
+
+/// <summary>A row of the <see cref="GameTable"/>.</summary>
+/// <param name="Code">What a quick match asks for, before the bet's mode index is added. The scene has a code of its own.</param>
+/// <param name="TitleIndex">The game's number on the match overlay; null for a game that has none.</param>
+public sealed record HubGame(
+    string Scene, int Code, ENUM_CATETORY_TYPE Category, string Picture, string TitleKey, int? TitleIndex = null)
+{
+    private const int DiceTableBet = 200_000;
+
+    /// <summary>Has to be opened for a while, with diamonds or adverts.</summary>
+    public bool IsLockable { get; init; }
+
+    public bool IsDrinkingGame => Category == ENUM_CATETORY_TYPE.BOOZE;
+
+    /// <summary>Null when the bet is chosen on the cards.</summary>
+    public int? FixedBet => IsDrinkingGame ? 0 : Code == GameManager.IDX_GAME_MENTAL_ODDEVEN ? DiceTableBet : null;
+
+    /// <summary>Leaves in the shared state what the game's scene expects to find there, on every member's phone alike.</summary>
+    public void Prepare(GameManager state, int bet)
+    {
+        state.GAME_BET_COIN = bet;
+        state.GAMES_INDEX = IsDrinkingGame ? 0 : state.GetGameBetIdx();
+        state.nCurrGameIdx = Code + state.GAMES_INDEX;
+        state.IsMultiMode = !RoomRules.IsHeadToHead(state.nCurrGameIdx);
+        state.nMatchIndex = TitleIndex ?? state.nMatchIndex;
+        state.GAME_COUNT = -1;
+    }
+}
