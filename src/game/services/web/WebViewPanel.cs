@@ -1,4 +1,3 @@
-using EightSeats.Core;
 using EightSeats.Ui;
 
 namespace EightSeats.Services;
@@ -10,21 +9,16 @@ public sealed class WebViewPanel : Overlay
 
     private const float TimeoutSeconds = 40;
     private const float Width = 980;
-    private const float Height = 1400;
+    private const float Height = 1360;
     private const float RowWidth = 860;
     private const float RowPadding = 32;
     private const float RowGap = 20;
 
+    private SceneScript? opener;
     private Text title = null!;
     private ScrollView list = null!;
     private SceneObject spinner = null!;
     private SceneObject failure = null!;
-
-    /// <summary>The backend's page about more games, in the player's language.</summary>
-    public string MoreGamesAddress => $"{Home}moregames.php?language={LocalizeManager.SelectedLocale}";
-
-    private LaunchSettings Launch => App.Get<LaunchSettings>();
-    private Uri Home => new UriBuilder(Uri.UriSchemeHttp, Launch.ServerHost, Launch.Ports.Web).Uri;
 
     /// <summary>The panel stays until the player closes it, <see cref="Close"/> is called or the scene changes.</summary>
     public void Open(string address)
@@ -33,12 +27,13 @@ public sealed class WebViewPanel : Overlay
         {
             Log.Warning($"CallOnError[not a web address: {address}]");
         }
-        else if (!Home.IsBaseOf(page))
+        else if (!new Uri(GameManager.API_CALLS_HOME).IsBaseOf(page))
         {
             App.Platform.OpenUrl(page.AbsoluteUri);
         }
         else
         {
+            opener = App.Scenes.Controller;
             StopRoutines();
             Present(Build());
             Run(Load(page.AbsoluteUri));
@@ -47,7 +42,11 @@ public sealed class WebViewPanel : Overlay
 
     public void Close() => Dismiss();
 
-    protected override void Awake() => App.Scenes.Loaded += _ => Close();
+    protected override void Awake() => App.Scenes.Loaded += _ =>
+    {
+        if (opener != App.Scenes.Controller)
+            Close();
+    };
 
     protected override void OnEscape() => Close();
 
@@ -55,16 +54,17 @@ public sealed class WebViewPanel : Overlay
         Cover(Panel(Width, Height,
             Slab(Tone.Sky, 720, 136, Icon("globe", 84).At(-290, 0), Headline("", 58).Sized(540, 100).At(46, 0).As(out title))
                 .At(0, Height / 2 - 10),
-            ScrollList(RowWidth + 50, Height - 320).At(0, 50).As(out list),
-            Icon("spinner", 160).Spinning(300).As(out spinner),
-            Group(Icon("warning", 220).At(0, 200), Label(Loc("WebView_Failed"), 48).Sized(760, 220).At(0, -50))
+            Sprite("logo").Sized(280).At(0, Height / 2 - 235).Swaying(3),
+            ScrollList(RowWidth + 50, Height - 600).At(0, -90).As(out list),
+            Icon("spinner", 160).At(0, -90).Spinning(300).As(out spinner),
+            Group(Icon("warning", 220).At(0, 80), Label(Loc("WebView_Failed"), 48).Sized(760, 220).At(0, -170))
                 .Hidden().As(out failure),
             PushButton(Loc("Common_Close"), Tone.Grape).Named(CloseButtonName).At(0, 120 - Height / 2).OnClick(Close),
             CloseButton(Width, Height).OnClick(Close)).PopsIn());
 
     private IEnumerable<Wait> Load(string address)
     {
-        if (Launch.Offline)
+        if (!GameManager.IS_NETWORK)
         {
             Fail("offline");
             yield break;
