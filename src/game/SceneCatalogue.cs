@@ -8,6 +8,8 @@ internal static class SceneCatalogue
     public static void Fill(SceneManager scenes)
     {
         // Entry
+        Add<Title>();
+        Add<Lobby>();
         Add<Specimen>();
 
         // Hub
