@@ -1,3 +1,4 @@
+using EightSeats.Games.Brain;
 using EightSeats.Screens;
 
 namespace EightSeats;
@@ -19,6 +20,7 @@ internal static class SceneCatalogue
         // Account
 
         // Brain games
+        Add<Game_Brain_Order>();
 
         // Dice table
 
