@@ -1,1 +1,33 @@
-return 0;
+using EightSeats.Backend;
+
+namespace EightSeats.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        try
+        {
+            return CommandLine.Run(args, Run);
+        }
+        catch (Exception error) when (error is StartException or BackendStartException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    }
+
+    private static void Run(PlayOptions options)
+    {
+        using var stop = new StopSignal();
+        if (options.Serve)
+        {
+            LocalBackend.Serve(options, stop);
+            return;
+        }
+
+        using var backend = new LocalBackend(options);
+        PlaySession.Run(options, backend, stop);
+        backend.ServeRemainingPlayers(stop);
+    }
+}

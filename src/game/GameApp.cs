@@ -1,5 +1,6 @@
 using EightSeats.Core;
 using EightSeats.Net;
+using EightSeats.Services;
 using EightSeats.Ui;
 
 namespace EightSeats;
@@ -22,6 +23,7 @@ public static class GameApp
         app.Provide(settings);
         WireUi(app);
         app.Provide<IRelayLink>(app.Get<GameServer>());
+        PlatformServices.Wire(app);
         SceneCatalogue.Fill(app.Scenes);
     }
 

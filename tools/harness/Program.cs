@@ -5,21 +5,47 @@ namespace EightSeats.Harness;
 
 internal static class Program
 {
-    private static int Main(string[] args) => new RootCommand("Plays Eight Seats by itself.") { TourCommand() }.Parse(args).Invoke();
+    private static int Main(string[] args) =>
+        new RootCommand("Plays Eight Seats by itself.") { TourCommand(), BenchCommand() }.Parse(args).Invoke();
 
     private static Command TourCommand()
     {
         var scenes = SceneArgument();
-        var locale = new Option<Locale>("--locale") { Description = "The language to play in.", DefaultValueFactory = _ => Locale.EN };
-        var folder = new Option<string>("--out") { Description = "Where the pictures go.", DefaultValueFactory = _ => "artifacts/tour" };
-        var pictures = new Option<string>("--pictures") { Description = "Instead, a sheet of the drawings whose names start so." };
-        var command = new Command("tour", "Plays scenes without a window and takes pictures.") { scenes, locale, folder, pictures };
+        var locale = new Option<Locale>("--locale") { Description = "The language.", DefaultValueFactory = _ => Locale.EN };
+        var folder = new Option<string>("--out")
+        {
+            Description = "Where the pictures go.",
+            DefaultValueFactory = _ => "artifacts/tour",
+        };
+        var pictures = new Option<string>("--pictures") { Description = "Instead, the drawings whose names start so." };
+        var command = new Command("tour", "Takes pictures of scenes, without a window.") { scenes, locale, folder, pictures };
         command.SetAction(given =>
         {
             var tour = new Tour(given.GetRequiredValue(folder), given.GetValue(locale));
             if (given.GetValue(pictures) is not { } prefix)
                 return Stops(given.GetValue(scenes)).Count(stop => !tour.Play(stop)) == 0 ? 0 : 1;
             tour.ShowPictures(prefix);
+            return 0;
+        });
+        return command;
+    }
+
+    private static Command BenchCommand()
+    {
+        var scenes = SceneArgument("startup", "memory", "relay");
+        var command = new Command("bench", "Times scenes in a window, or measures startup, memory or the relay.") { scenes };
+        command.SetAction(given =>
+        {
+            var names = given.GetValue(scenes) ?? [];
+            if (names.Contains("relay") && !new RelayBench().Run(Console.Out))
+                return 1;
+            using var bench = new Bench();
+            if (names.Contains("startup"))
+                bench.Startup();
+            if (Stops(names).Any())
+                bench.Scenes(Stops(names));
+            if (names.Contains("memory"))
+                bench.Memory();
             return 0;
         });
         return command;

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace EightSeats.Engine;
 
-/// <summary>How a cloud of particles looks and moves. Each pair is a range that every particle draws its own value from.</summary>
+/// <summary>How a cloud of particles looks and moves. Each pair is a range that every particle draws from.</summary>
 public sealed record ParticleStyle(params string[] Sprites)
 {
     public (float Min, float Max) LifeSeconds { get; init; } = (0.4f, 0.7f);

@@ -45,7 +45,8 @@ public sealed record BoxStyle(Color Top, Color Bottom)
         canvas.DrawRoundRect(slab, radius, radius, fill);
         if (OutlineWidth <= 0)
             return;
-        using var line = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = OutlineWidth, Color = Outline.ToSkia() };
+        using var line = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = OutlineWidth };
+        line.Color = Outline.ToSkia();
         canvas.DrawRoundRect(slab, radius, radius, line);
     }
 }

@@ -17,7 +17,8 @@ public sealed class Painter : IDisposable
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint fillPaint = new() { IsAntialias = true };
-    private readonly SKPaint linePaint = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    private readonly SKPaint linePaint =
+        new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     private readonly SKColorFilter greyFilter = SKColorFilter.CreateColorMatrix(
         [0.24f, 0.47f, 0.09f, 0, 0.1f, 0.24f, 0.47f, 0.09f, 0, 0.1f, 0.24f, 0.47f, 0.09f, 0, 0.14f, 0, 0, 0, 1, 0]);
 
@@ -123,7 +124,8 @@ public sealed class Painter : IDisposable
         if (isWidget)
         {
             (placement, alpha, grey) = (FlipY * matrix, opacity, colourless);
-            Canvas.SetMatrix(new SKMatrix(placement.M11, placement.M21, placement.M31, placement.M12, placement.M22, placement.M32, 0, 0, 1));
+            Canvas.SetMatrix(
+                new SKMatrix(placement.M11, placement.M21, placement.M31, placement.M12, placement.M22, placement.M32, 0, 0, 1));
             DrawGuarded(node);
         }
 
@@ -158,7 +160,8 @@ public sealed class Painter : IDisposable
     // Pops and squashes reuse the resting raster; only a clearly larger or smaller object gets one of its own.
     private float Density()
     {
-        var zoom = Math.Max(new Vector2(placement.M11, placement.M12).Length(), new Vector2(placement.M21, placement.M22).Length());
+        var zoom = Math.Max(
+            new Vector2(placement.M11, placement.M12).Length(), new Vector2(placement.M21, placement.M22).Length());
         return viewScale * (zoom / viewScale) switch
         {
             > 2.6f => 4,

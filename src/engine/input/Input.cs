@@ -155,5 +155,6 @@ public sealed class Input
         }
     }
 
-    private readonly record struct Report(Kind Kind, Vector2 Point = default, Key Key = default, bool Shift = false, string Text = "");
+    private readonly record struct Report(
+        Kind Kind, Vector2 Point = default, Key Key = default, bool Shift = false, string Text = "");
 }

@@ -45,6 +45,9 @@ public sealed class KeyValueStore
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
+                // The next save, at the latest the one on closing, tries again.
+                lock (valuesGate)
+                    changed = true;
                 log.Warning($"The settings could not be saved: {error.Message}");
             }
         }

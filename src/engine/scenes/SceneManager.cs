@@ -68,7 +68,8 @@ public sealed class SceneManager
     {
         layers[kept] = layer;
         Stage.Add(kept);
-        kept.SiblingIndex = Stage.Children.Count(child => child != kept && layers.GetValueOrDefault(child, int.MinValue) <= layer);
+        kept.SiblingIndex =
+            Stage.Children.Count(child => child != kept && layers.GetValueOrDefault(child, int.MinValue) <= layer);
         return kept;
     }
 

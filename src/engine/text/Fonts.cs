@@ -9,7 +9,8 @@ internal sealed class Fonts : FontMapper, ICharacterMatcher
     private static readonly string[] FallbackFamilies =
         ["Noto Sans CJK SC", "Noto Sans Arabic", "Noto Sans Thai", "Noto Color Emoji", "Noto Sans Symbols2", "Noto Sans Symbols"];
 
-    private readonly Lazy<SKTypeface>[] fallbacks = [.. FallbackFamilies.Select(family => new Lazy<SKTypeface>(() => Open(family)))];
+    private readonly Lazy<SKTypeface>[] fallbacks =
+        [.. FallbackFamilies.Select(family => new Lazy<SKTypeface>(() => Open(family)))];
 
     // Asking the system for a match takes milliseconds, so the layout library is made to ask here first.
     private Fonts() => FontFallback.CharacterMatcher = this;
@@ -20,7 +21,8 @@ internal sealed class Fonts : FontMapper, ICharacterMatcher
 
     public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) => Main;
 
-    public SKTypeface MatchCharacter(string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character)
+    public SKTypeface MatchCharacter(
+        string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character)
     {
         foreach (var fallback in fallbacks)
         {

@@ -6,7 +6,7 @@ namespace EightSeats.Engine;
 
 public enum TextAlign { Left, Center, Right }
 
-/// <summary>Shaped, wrapped glyphs. The origin is the top of the first line, at the lines' left end, middle or right end.</summary>
+/// <summary>Shaped, wrapped glyphs. The origin is the top of the first line, at the lines' left, middle or right.</summary>
 public sealed class TextLayout : IDisposable
 {
     /// <summary>Line pitch in font sizes. The fonts' own differ too much from script to script to share a layout.</summary>

@@ -7,7 +7,7 @@ public sealed class RandomSource(int? seed)
     /// <summary>From 0 up to, not including, 1.</summary>
     public float Value => random.NextSingle();
 
-    /// <summary>From <paramref name="min"/> up to, not including, <paramref name="max"/>; an empty range gives its start.</summary>
+    /// <summary>From <paramref name="min"/> up to, not including, <paramref name="max"/>; an empty range gives min.</summary>
     public int Range(int min, int max) => max <= min ? min : random.Next(min, max);
 
     public float Range(float min, float max) => min + Value * (max - min);

@@ -1,6 +1,6 @@
 namespace EightSeats.Engine;
 
-/// <summary>What a routine yields to say when it wants to go on. Every wait but a nested routine lasts at least a frame.</summary>
+/// <summary>What a routine yields to say when to go on. Every wait but a nested routine lasts at least a frame.</summary>
 public readonly struct Wait
 {
     internal int Steps { get; private init; }

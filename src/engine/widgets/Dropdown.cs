@@ -58,7 +58,8 @@ public class Dropdown : Button
         var at = outside.WorldToLocal(Position);
         var drop = (Size.Y + height) / 2 + Padding;
         var fitsBelow = at.Y - drop - height / 2 - Padding > -Design.Height / 2;
-        outside.Add(new Box(listStyle).Sized(Size.X, height + 2 * Padding).At(at.X, at.Y + (fitsBelow ? -drop : drop)).Holding(list));
+        outside.Add(new Box(listStyle).Sized(Size.X, height + 2 * Padding).At(at.X,
+            at.Y + (fitsBelow ? -drop : drop)).Holding(list));
     }
 
     private Button Row(string option, int index, SceneObject opened) =>

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace EightSeats.Engine;
 
-/// <summary>One line of text with a caret and a selection. It moves and deletes by whole characters as a reader sees them.</summary>
+/// <summary>One line of text with a caret and a selection. It moves and deletes by whole characters as they are seen.</summary>
 internal sealed class LineEditor
 {
     public string Text { get; private set; } = "";

@@ -40,7 +40,8 @@ public class ScrollView : Control
         set
         {
             field = Math.Clamp(value, 0, MaxOffset);
-            Content.LocalPosition = Middle + (Horizontal ? new Vector2(-Size.X / 2 - field, 0) : new Vector2(0, Size.Y / 2 + field));
+            Content.LocalPosition =
+                Middle + (Horizontal ? new Vector2(-Size.X / 2 - field, 0) : new Vector2(0, Size.Y / 2 + field));
         }
     }
 

@@ -46,7 +46,8 @@ public class Text(string value = "") : Graphic
         var size = layout?.Size ?? NumberSize(fontSize);
         var box = CanvasRect;
         var side = (int)Align / 2f;
-        var origin = new SKPoint(box.Left + (box.Width - (layout == null ? size.X : 0)) * side, FromTop ? box.Top : box.MidY - size.Y / 2);
+        var top = FromTop ? box.Top : box.MidY - size.Y / 2;
+        var origin = new SKPoint(box.Left + (box.Width - (layout == null ? size.X : 0)) * side, top);
 
         if (Outline > 0)
             Pass(painter.Line(OutlineColor.WithAlpha(OutlineColor.A * Color.A), 2 * Outline * fontSize));
@@ -61,5 +62,6 @@ public class Text(string value = "") : Graphic
         }
     }
 
-    private Vector2 NumberSize(float fontSize) => new(App.Typesetter.NumberWidth(Value, fontSize), TextLayout.LinePitch * fontSize);
+    private Vector2 NumberSize(float fontSize) =>
+        new(App.Typesetter.NumberWidth(Value, fontSize), TextLayout.LinePitch * fontSize);
 }

@@ -3,7 +3,7 @@ using EightSeats.Ui;
 namespace EightSeats.Services;
 
 /// <summary>A screen of one of the services. It lies over whatever scene is running, and Escape belongs to it alone.</summary>
-public abstract class Overlay : Core.Script
+public abstract class Overlay : UiScript
 {
     private SceneObject? view;
 

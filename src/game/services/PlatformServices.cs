@@ -1,3 +1,5 @@
+using EightSeats.Core;
+
 namespace EightSeats.Services;
 
 public static class PlatformServices
@@ -15,5 +17,19 @@ public static class PlatformServices
         app.Get<PincruxAdManager>();
         app.Get<NativeManager>();
         app.Get<FCM>();
+    }
+
+    /// <summary>Gives the core what it asks of the services.</summary>
+    public static void Wire(App app)
+    {
+        app.Provide<IAdvertStatus>(new AdvertStatus(app));
+        app.Get<AccountPage>().Accepted += () => app.Get<PincruxAdManager>().Initialize();
+    }
+
+    private sealed class AdvertStatus(App app) : IAdvertStatus
+    {
+        public bool IsWatchingAd => IsUp<GoogleAdsManager>() || IsUp<FacebookAdsManager>() || IsUp<MintegralAdsManager>();
+
+        private bool IsUp<T>() where T : AdvertWrapper => app.GetIfPresent<T>() is { IsWatchingAd: true };
     }
 }

@@ -8,7 +8,8 @@ internal static class ContactSheet
     private const int Gap = 12;
     private const int CaptionHeight = 26;
 
-    public static void Write(string path, IReadOnlyList<(string Caption, Picture Picture)> pictures, Vector2 cell, int maxColumns, Color ground)
+    public static void Write(
+        string path, IReadOnlyList<(string Caption, Picture Picture)> pictures, Vector2 cell, int maxColumns, Color ground)
     {
         var columns = Math.Clamp(pictures.Count, 1, maxColumns);
         var pitch = cell + new Vector2(Gap, Gap + CaptionHeight);

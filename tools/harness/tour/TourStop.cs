@@ -19,6 +19,8 @@ public abstract class TourStop
     ];
 
     public abstract void Play(Visit visit);
+
+    public override string ToString() => Scene;
 }
 
 /// <summary>What a stop plays with: a party, and someone who looks over one player's shoulder.</summary>
@@ -34,10 +36,12 @@ public sealed class Visit(Party party)
     /// <summary>Names the phone whose screen is pictured and timed from now on.</summary>
     public Phone Watch(Phone phone)
     {
-        Watched?.Invoke(watched = phone);
+        watched = phone;
+        Watched?.Invoke(phone);
         return phone;
     }
 
     /// <summary>Takes a picture of this moment.</summary>
-    public void Shoot(string moment) => Shot?.Invoke(watched ?? throw new InvalidOperationException("No phone is watched."), moment);
+    public void Shoot(string moment) =>
+        Shot?.Invoke(watched ?? throw new InvalidOperationException("No phone is watched."), moment);
 }

@@ -1,4 +1,3 @@
-using EightSeats.Core;
 using EightSeats.Ui;
 
 namespace EightSeats.Services;
@@ -7,10 +6,8 @@ namespace EightSeats.Services;
 /// What the networks' wrappers share: one rewarded request at a time, which ends without a word when a newer one replaces
 /// it or when the screen that asked is gone. The wrappers credit nothing; the screen does that through the web API.
 /// </summary>
-public abstract class AdvertWrapper : Script
+public abstract class AdvertWrapper : UiScript
 {
-    private const float ToastSeconds = 2;
-
     private Action<AdReward>? onEventComplete;
     private AdvertWrapper? watchedOn;
     private Routine? waiting;
@@ -63,7 +60,7 @@ public abstract class AdvertWrapper : Script
         ToastReload();
     }
 
-    protected void ToastReload() => App.Get<ToastManager>().Localize("GoogleAd_Reload", ToastSeconds);
+    protected void ToastReload() => ToastManager.Localize("GoogleAd_Reload");
 
     protected AdvertWrapper? WrapperTagged(string identity) => identity switch
     {

@@ -21,10 +21,10 @@ public sealed class IronSourceManager : AdvertWrapper
     private SceneScript? asker;
 
     private bool IsResultConfirmed => Store.GetInt(ResultConfirmedKey) == 1;
-    private bool AskerIsGone => asker != App.Scenes.Controller;
 
-    private string Placement =>
-        GameManager.strCurrGameScene is "Special_Fortune_OddEven" or "Special_Fortune_Rock" ? "oddeven_rpc" : "backbutton_gamemanu";
+    private string Placement => GameManager.strCurrGameScene is "Special_Fortune_OddEven" or "Special_Fortune_Rock"
+        ? "oddeven_rpc"
+        : "backbutton_gamemanu";
 
     public void Show_InterstitialAd()
     {
@@ -87,7 +87,7 @@ public sealed class IronSourceManager : AdvertWrapper
         InvokeLoadInterstitial();
         if (IsResultConfirmed)
             After(GoDelaySeconds, InvokeOnBtnRsConfirm);
-        else if (!AskerIsGone)
+        else
             GoBack();
     }
 
@@ -101,7 +101,9 @@ public sealed class IronSourceManager : AdvertWrapper
     private void InvokeOnBtnRsConfirm()
     {
         Store.SetInt(ResultConfirmedKey, 0);
-        if (!AskerIsGone)
+
+        // In another scene GO would start a round that nobody asked for.
+        if (asker == App.Scenes.Controller)
             App.Find<IGoAfterAdvert>()?.OnButton_GO();
     }
 

@@ -1,4 +1,3 @@
-using EightSeats.Core;
 using EightSeats.Ui;
 
 namespace EightSeats.Services;
@@ -20,12 +19,6 @@ public sealed class WebViewPanel : Overlay
     private SceneObject spinner = null!;
     private SceneObject failure = null!;
 
-    /// <summary>The backend's page about more games, in the player's language.</summary>
-    public string MoreGamesAddress => $"{Home}moregames.php?language={LocalizeManager.SelectedLocale}";
-
-    private LaunchSettings Launch => App.Get<LaunchSettings>();
-    private Uri Home => new UriBuilder(Uri.UriSchemeHttp, Launch.ServerHost, Launch.Ports.Web).Uri;
-
     /// <summary>The panel stays until the player closes it, <see cref="Close"/> is called or the scene changes.</summary>
     public void Open(string address)
     {
@@ -33,7 +26,7 @@ public sealed class WebViewPanel : Overlay
         {
             Log.Warning($"CallOnError[not a web address: {address}]");
         }
-        else if (!Home.IsBaseOf(page))
+        else if (!new Uri(GameManager.API_CALLS_HOME).IsBaseOf(page))
         {
             App.Platform.OpenUrl(page.AbsoluteUri);
         }
@@ -64,7 +57,7 @@ public sealed class WebViewPanel : Overlay
 
     private IEnumerable<Wait> Load(string address)
     {
-        if (Launch.Offline)
+        if (!GameManager.IS_NETWORK)
         {
             Fail("offline");
             yield break;

@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using EightSeats.Services;
+
+namespace EightSeats.Desktop;
+
+/// <summary>One player in one window, from opening it to closing it.</summary>
+internal static class PlaySession
+{
+    public static void Run(PlayOptions options, LocalBackend backend, StopSignal stop)
+    {
+        // Fonts, the picture library, the window and the backend each take a while, so they start side by side.
+        var fonts = Task.Run(() => TextLayout.Fit("Eight Seats", 40, Design.Size, TextAlign.Left).Dispose());
+        using var folder = PlayerFolder.Claim(options.DataFolder);
+        var platform = new DesktopPlatform(folder.Path);
+        using var app = OpenApp(platform);
+        app.Log.Written += (level, line) => Echo(options, level, line);
+        var icon = Task.Run(() => WindowIcon.Draw(app.Log));
+        using var window = new GameWindow(app.Log);
+        using var audio = new AudioDevice(app.Audio, app.Log);
+
+        app.Provide<IOwnWindow>(window);
+        GameApp.Start(app, backend.Reach());
+        if (options.Scene is { } scene && !app.Scenes.Exists(scene))
+            throw new StartException($"There is no scene named '{scene}'. Try {string.Join(", ", app.Scenes.Names.Order())}.");
+        using (var pixels = icon.Result)
+            window.SetIcon(pixels);
+        fonts.Wait();
+
+        Loop(app, window, () => stop.IsRaised || platform.HasQuit);
+
+        // The scripts' last callbacks may still use the window's services.
+        app.Dispose();
+    }
+
+    private static App OpenApp(DesktopPlatform platform)
+    {
+        try
+        {
+            return new App(platform);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Playing on without them would write a new account over the player's own.
+            throw new StartException($"Cannot read the settings: {error.Message}");
+        }
+    }
+
+    private static void Loop(App app, GameWindow window, Func<bool> stopped)
+    {
+        using var events = new WindowEvents(window, app);
+        var pacer = new StepPacer();
+        var clock = Stopwatch.StartNew();
+        SceneScript? shown = null;
+        while (!stopped() && !events.CloseRequested)
+        {
+            Thread.Sleep(pacer.TimeToNextStep(clock.Elapsed));
+            events.Pump();
+
+            // A minimised window is only spared the drawing: its room would drop it if it fell silent.
+            var steps = pacer.TakeSteps(clock.Elapsed);
+            for (var i = 0; i < steps; i++)
+                app.Step();
+            if (steps == 0 || !window.IsVisible)
+                continue;
+            window.Draw(app);
+            window.Present();
+            if (shown == app.Scenes.Controller)
+                continue;
+            shown = app.Scenes.Controller;
+            app.Log.Debug($"Showing {app.Scenes.Current}");
+        }
+    }
+
+    private static void Echo(PlayOptions options, LogLevel level, string line)
+    {
+        if (level == LogLevel.Error)
+            Console.Error.WriteLine($"{level}: {line}");
+        else if (options.Verbose)
+            Console.WriteLine(level == LogLevel.Debug ? line : $"{level}: {line}");
+    }
+}

@@ -1,0 +1,84 @@
+using System.Buffers.Binary;
+using System.Text;
+using EightSeats.Desktop;
+using SkiaSharp;
+
+namespace EightSeats.Tests.Desktop;
+
+/// <summary>The real executable on a virtual display of its own, worked with a real mouse and keyboard.</summary>
+public sealed class RealWindow : IDisposable
+{
+    private readonly VirtualDisplay display = new();
+    private string? id;
+    private Vector2? size;
+
+    public RealWindow(IEnumerable<string> arguments, params IEnumerable<(string, string?)> environment) =>
+        Game = new GameProcess(arguments, [("DISPLAY", display.Name), ("WAYLAND_DISPLAY", null), .. environment]);
+
+    /// <summary>Its log lines can be waited for, when it runs with --verbose.</summary>
+    public GameProcess Game { get; }
+
+    private string Id => id ??= Xdotool("search", "--sync", "--onlyvisible", "--name", GameWindow.Title).Split('\n')[0];
+
+    public void WaitForScene(string scene) => Game.WaitFor($"Showing {scene}");
+
+    /// <summary>Clicks at design pixels from the centre with y up, as a layout counts them.</summary>
+    public void Click(float x, float y)
+    {
+        var at = PixelAt(x, y);
+        Xdotool("mousemove", "--window", Id, at.X, at.Y, "click", 1);
+    }
+
+    /// <summary>Presses keys by their X names, such as "Escape" or "ctrl+a".</summary>
+    public void Press(params string[] keys) => Xdotool(["windowfocus", "--sync", Id, "key", .. keys]);
+
+    /// <summary>Closes the window as its player would. The process may go on.</summary>
+    public void Close() => Press("ctrl+q");
+
+    public void Resize(int width, int height)
+    {
+        Xdotool("windowmove", Id, 0, 0, "windowsize", Id, width, height);
+        Game.WaitFor($"Window {width} x {height}");
+        size = new Vector2(width, height);
+    }
+
+    /// <summary>The colour on the display at a point that counts as for <see cref="Click"/>.</summary>
+    public SKColor ColorAt(float x, float y)
+    {
+        using var shot = Screenshot();
+        var at = PixelAt(x, y);
+        return shot.GetPixel(at.X, at.Y);
+    }
+
+    public SKBitmap Screenshot()
+    {
+        var dump = display.Run("xwd", "-silent", "-id", Id);
+        var (width, height, rowBytes) = (HeaderField(4), HeaderField(5), HeaderField(12));
+        var format = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        using var image = SKImage.FromPixelCopy(format, dump.AsSpan(dump.Length - height * rowBytes), rowBytes);
+        return SKBitmap.FromImage(image);
+
+        int HeaderField(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * sizeof(int)));
+    }
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        display.Dispose();
+    }
+
+    // Worked out apart from the game's own letterbox, so that a fault in that one shows.
+    private SKPointI PixelAt(float x, float y)
+    {
+        if (size is not { } window)
+        {
+            using var shot = Screenshot();
+            size = window = new Vector2(shot.Width, shot.Height);
+        }
+
+        var at = window / 2 + new Vector2(x, -y) * Math.Min(window.X / Design.Width, window.Y / Design.Height);
+        return new SKPointI((int)at.X, (int)at.Y);
+    }
+
+    private string Xdotool(params object[] arguments) => Encoding.UTF8.GetString(display.Run("xdotool", arguments));
+}

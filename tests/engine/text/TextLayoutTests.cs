@@ -1,0 +1,27 @@
+namespace EightSeats.Tests;
+
+public sealed class TextLayoutTests
+{
+    [Fact]
+    public void ArabicRunsRightToLeftAroundANumberThatRunsLeftToRight()
+    {
+        const string Line = "لديك 123 مقاعد";
+        var carets = TextLayout.Carets(Line, 40);
+        var number = Line.IndexOf('1');
+        float[] leftToRight = [carets[^2], carets[number + 1], carets[number + 2], carets[1]];
+        Assert.Equal(leftToRight.Order().Distinct(), leftToRight);
+    }
+
+    [Theory]
+    [InlineData("Short", 1, false)]
+    [InlineData("Two lines fit in here well", 2, false)]
+    [InlineData("Donaudampfschifffahrtsgesellschaft", 1, true)]
+    [InlineData("八个座位，一张桌子，八个座位，一张桌子，八个座位", 2, true)]
+    public void TextWrapsAndThenShrinksIntoItsBoxWithNoWordCut(string text, int lines, bool shrinks)
+    {
+        using var layout = TextLayout.Fit(text, 40, new Vector2(400, 100), TextAlign.Center);
+        Assert.InRange(layout.Size.X, 1, 400);
+        Assert.Equal(lines, layout.Size.Y / (layout.FontSize * TextLayout.LinePitch), 0.01);
+        Assert.Equal(shrinks, layout.FontSize < 40);
+    }
+}

@@ -1,0 +1,61 @@
+using EightSeats.Services;
+
+namespace EightSeats.Tests;
+
+public sealed class DeviceServiceTests : ServicesFixture
+{
+    [Fact]
+    public void The_web_view_keeps_our_pages_gives_others_to_the_browser_and_opens_nothing_else()
+    {
+        var panel = Phone.Get<WebViewPanel>();
+        foreach (var address in new[] { "https://example.org/a b", "http://127.0.0.1:1/", "file:///etc/passwd", "page.html" })
+            panel.Open(address);
+        Assert.Equal(["https://example.org/a%20b", "http://127.0.0.1:1/"], Phone.Platform.OpenedUrls);
+        Assert.False(panel.IsOpen);
+
+        panel.Open(GameManager.API_CALLS_HOME + "moregames.php");
+        Phone.Until(() => Phone.SeesKey("WebView_Failed"));
+        Phone.Open(NotingScene);
+        Assert.False(panel.IsOpen);
+    }
+
+    [Fact]
+    public void A_page_is_read_as_plain_text()
+    {
+        var page = WebPage.Parse("<TITLE>Q &amp; A</TITLE><pre>no</pre><p class=x>One\n <b>&lt;two&gt;</b></p><p> </p><p>open");
+        Assert.Equal("Q & A", page.Title);
+        Assert.Equal(["One <two>"], page.Paragraphs);
+    }
+
+    [Fact]
+    public void Push_messages_from_another_thread_appear_in_order_at_the_next_frame()
+    {
+        var (push, source) = (Phone.Get<FCM>(), Phone.Get<PushSource>());
+        Party.Step();
+        var before = push.LogText;
+        Assert.StartsWith("Received Registration Token: \n", before);
+
+        var sender = new Thread(() => Array.ForEach([new PushMessage("a", "Hi", "There"), new PushMessage("b")], source.Deliver));
+        sender.Start();
+        sender.Join();
+        Assert.Equal(before, push.LogText);
+        Party.Step();
+        Assert.Equal(
+            "Received a new message from: a Title: Hi Message: There \nReceived a new message from: b Title:  Message:  \n",
+            push.LogText[before.Length..]);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Vibration_obeys_the_switch_and_leaves_the_picture_where_it_was(bool on)
+    {
+        GameManager.infoSetting.bVibrate = on;
+        Phone.Get<Vibration>().Vibrate(250);
+        Assert.Equal(on, Party.TryUntil(() => Phone.App.Scenes.Jolt != Vector2.Zero, 0.1f));
+        Phone.App.Capture(0.1f);
+        Assert.Equal(Vector2.Zero, Phone.App.Scenes.Root.Position);
+        Phone.Wait(0.3f);
+        Assert.Equal(Vector2.Zero, Phone.App.Scenes.Jolt);
+    }
+}
