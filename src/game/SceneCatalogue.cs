@@ -1,3 +1,4 @@
+using EightSeats.Framework;
 using EightSeats.Screens;
 
 namespace EightSeats;
@@ -11,6 +12,7 @@ internal static class SceneCatalogue
         Add<Specimen>();
 
         // Hub
+        Add<Games>();
 
         // Private rooms
 
