@@ -9,7 +9,7 @@ namespace EightSeats;
 /// <summary>Puts the game together: the one place that knows every layer.</summary>
 public static class GameApp
 {
-    private const string FirstScene = "Specimen";
+    private const string FirstScene = "Title";
 
     /// <summary>Wires a new app and asks for the first scene, which opens at the first step.</summary>
     public static void Start(App app, LaunchSettings settings)

@@ -9,6 +9,8 @@ internal static class SceneCatalogue
     public static void Fill(SceneManager scenes)
     {
         // Entry
+        Add<Title>();
+        Add<Lobby>();
         Add<Specimen>();
 
         // Hub

@@ -1,5 +1,3 @@
-using EightSeats.Protocol;
-
 namespace EightSeats.Core;
 
 /// <summary>What any part of the app may tell the current scene's controller, through <c>App.Scenes.Send</c>.</summary>
@@ -20,10 +18,4 @@ public static class Messages
 
     public static readonly Message Loading_Start = new(nameof(Loading_Start));
     public static readonly Message Loading_Stop = new(nameof(Loading_Stop));
-
-    public static readonly Message<CStrPacket> OnNetMessage_Recv_ChannelServer = new(nameof(OnNetMessage_Recv_ChannelServer));
-    public static readonly Message<CStrPacket> OnNetMessage_Send_ChannelServer = new(nameof(OnNetMessage_Send_ChannelServer));
-
-    /// <summary>Without a network, a round's own broadcast comes back to it this way.</summary>
-    public static readonly Message<CStrPacket> Network_GameStart_Real = new(nameof(Network_GameStart_Real));
 }

@@ -35,6 +35,9 @@ public interface ILobby
 
     /// <summary>The account could not be loaded: plays the menu click and shows the restart popup.</summary>
     void ShowRestartPopup();
+
+    /// <summary>The server will not have this id from this device: the player has to choose another.</summary>
+    void OnSignInRefused();
 }
 
 /// <summary>A room game whose rounds are logged.</summary>

@@ -2,11 +2,13 @@ using EightSeats.Protocol;
 
 namespace EightSeats.Net;
 
-/// <summary>The matchmaker's client: one request and one reply on each link. Screens go through <see cref="RoomEntry"/>.</summary>
+/// <summary>The matchmaker's client: one request and one reply a link. Screens use <see cref="RoomEntry"/>.</summary>
 public sealed class ChannelServer : ServerClient
 {
     /// <summary>Raised with the room id, and the relay's address and port in the slot and sender fields.</summary>
     public event Action<CStrPacket>? Replied;
+
+    protected override void Awake() => Sent += request => Log.Debug($"CS...Send = {request}");
 
     protected override bool Allows(string command)
     {

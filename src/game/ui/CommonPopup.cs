@@ -27,10 +27,7 @@ public sealed class CommonPopup : Script, ICommonPopups
 
     private void Show(Caption title, string icon, Caption message, params Button[] buttons)
     {
-        var popup = Popup(title, 940, 820,
-            Icon(icon, 190).At(0, 190).Swaying(),
-            Label(message, 46).Sized(800, 230).At(0, -35),
-            Cells(buttons.Length, 430, 130, buttons).At(0, -260));
+        var popup = Notice.Sheet(title, icon, message, buttons);
         foreach (var button in buttons)
             button.Clicked += popup.Destroy;
         App.Scenes.Root.Add(popup).Show();

@@ -1,7 +1,7 @@
 using EightSeats.Core;
 using EightSeats.Protocol;
 
-namespace EightSeats.Tests.Core;
+namespace EightSeats.Tests;
 
 public sealed class AccountTests : IDisposable
 {

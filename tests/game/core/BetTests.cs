@@ -1,6 +1,6 @@
 using EightSeats.Core;
 
-namespace EightSeats.Tests.Core;
+namespace EightSeats.Tests;
 
 public sealed class BetTests : IDisposable
 {
@@ -34,8 +34,27 @@ public sealed class BetTests : IDisposable
 
         Assert.Collection(
             rig.Requests,
-            start => Assert.Matches($@"^gamelog\?code={code}&ids=ann,bob,cy&points=&id=ann&.*&work=battle&points2={stakes}$", start),
+            start => Assert.Matches($@"\?code={code}&ids=ann,bob,cy&points=&id=ann&.*&work=battle&points2={stakes}$", start),
             end => Assert.Matches($@"&ids=ann,bob,cy&points=1,2,4&id=ann&date=(\d+)&key=\1ann&.*={winnings}&gameid=$", end));
+    }
+
+    [Fact]
+    public void TheServerBooksALoggedRound()
+    {
+        var party = rig.Phone.Party;
+        var phones = party.AddSignedInPhones(2);
+        party.SeatInPrivateRoom(phones);
+        var master = phones[0].Get<GameManager>();
+        (master.nCurrGameIdx, master.GAME_BET_COIN, master.countPerson, master.mWinnerIdx) = (2101, 200_000, 2, 1);
+        master.listPlayerInfo[0].userInfo.Is_Played = master.listPlayerInfo[1].userInfo.Is_Played = 1;
+
+        phones[0].Get<GameLogPage>().On_GameLog(bStart: true);
+        phones[0].Until(() => master.m_GameIdKey != null);
+        phones[0].Get<GameLogPage>().On_GameLog(bStart: false);
+        party.Step();
+
+        var coins = phones.Select(phone => party.Backend.Books.BalanceOf(phone.Get<GameManager>().USER_ID)?.Coins);
+        Assert.Equal([9_800_000, 10_180_000], coins);
     }
 
     [Fact]

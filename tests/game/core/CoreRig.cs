@@ -1,19 +1,15 @@
 using EightSeats.Backend;
 using EightSeats.Core;
-using EightSeats.Protocol;
 
-namespace EightSeats.Tests.Core;
+namespace EightSeats.Tests;
 
 /// <summary>The core alone on a real backend. Everything above it is played by scripts that note what they are told.</summary>
 internal sealed class CoreRig : IDisposable, IToasts, ICommonPopups, IBalanceFeedback, IRelayLink, IAdvertStatus
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("eight-seats-core-");
     private readonly Party party = new();
 
     public CoreRig(bool offline = false)
     {
-        var options = new BackendOptions(folder.FullName) { Ports = ServerPorts.AnyFree, Time = party.Clock };
-        Backend = Task.Run(() => BackendHost.StartAsync(options)).Result;
         Phone = party.AddBarePhone();
         App.Provide(new LaunchSettings { Ports = Backend.Ports, Offline = offline });
         App.Provide<IToasts>(this);
@@ -30,7 +26,7 @@ internal sealed class CoreRig : IDisposable, IToasts, ICommonPopups, IBalanceFee
         Phone.Open("Menu");
     }
 
-    public BackendHost Backend { get; }
+    public BackendHost Backend => party.Backend;
     public Phone Phone { get; }
     public App App => Phone.App;
     public GameManager State => App.Get<GameManager>();
@@ -58,14 +54,9 @@ internal sealed class CoreRig : IDisposable, IToasts, ICommonPopups, IBalanceFee
         while (Requests.Count > sent);
     }
 
-    public void StopBackend() => Backend.DisposeAsync().AsTask().Wait();
+    public void StopBackend() => party.StopBackend();
 
-    public void Dispose()
-    {
-        party.Dispose();
-        StopBackend();
-        folder.Delete(recursive: true);
-    }
+    public void Dispose() => party.Dispose();
 
     void IToasts.Message(string text, float seconds) => Told.Add(text);
 

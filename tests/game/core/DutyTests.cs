@@ -1,6 +1,6 @@
 using EightSeats.Core;
 
-namespace EightSeats.Tests.Core;
+namespace EightSeats.Tests;
 
 public sealed class DutyTests : IDisposable
 {

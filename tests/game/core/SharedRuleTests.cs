@@ -1,7 +1,7 @@
 using EightSeats.Core;
 using Locale = EightSeats.Core.LocalizeManager.Locale;
 
-namespace EightSeats.Tests.Core;
+namespace EightSeats.Tests;
 
 public sealed class SharedRuleTests
 {

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 using EightSeats.Core;
 using Locale = EightSeats.Core.LocalizeManager.Locale;
 
-namespace EightSeats.Tests.Core;
+namespace EightSeats.Tests;
 
 public sealed class TextTableTests
 {

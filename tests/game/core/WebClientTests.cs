@@ -1,6 +1,6 @@
 using EightSeats.Core;
 
-namespace EightSeats.Tests.Core;
+namespace EightSeats.Tests;
 
 public sealed class WebClientTests
 {
@@ -22,7 +22,8 @@ public sealed class WebClientTests
     public void ValuesAreReadWhateverTheirCaseOrQuoting()
     {
         var reply = Reply.Parse("""
-            {"Result":"SUCESS","datacount":"2000000000","0":{"Point":"9000000000"},"1":{"point":-5},"at":"2031-03-03T12:00:00+09:00"}
+            {"Result":"SUCESS","datacount":"2000000000","0":{"Point":"9000000000"},"1":{"point":-5},
+             "at":"2031-03-03T12:00:00+09:00"}
             """);
         Assert.True(reply.IsSuccess);
         Assert.Equal([9_000_000_000, -5], reply.Rows().Select(row => row.Long("point")));
@@ -106,7 +107,8 @@ public sealed class WebClientTests
         Assert.Equal(
             [
                 "score effect", "2 left", "score effect", "1 left", "score effect", "0 left",
-                rig.Phone.TextOf("GoogldAd_Wrong_retry"), "SCORE failed", rig.Phone.TextOf("Games_Network_wrong"), "GOLD_BALL failed",
+                rig.Phone.TextOf("GoogldAd_Wrong_retry"), "SCORE failed",
+                rig.Phone.TextOf("Games_Network_wrong"), "GOLD_BALL failed",
             ],
             rig.Told);
     }

@@ -1,3 +1,4 @@
+using EightSeats.Core;
 using EightSeats.Services;
 
 namespace EightSeats.Tests;
@@ -17,6 +18,20 @@ public sealed class DeviceServiceTests : ServicesFixture
         Phone.Until(() => Phone.SeesKey("WebView_Failed"));
         Phone.Open(NotingScene);
         Assert.False(panel.IsOpen);
+    }
+
+    [Fact]
+    public void With_a_backend_the_account_reply_starts_the_offerwall_and_the_web_view_shows_its_page()
+    {
+        var phone = Party.AddPhone(offline: false);
+        phone.Get<GameManager>().USER_ID = "Mina-0001";
+        phone.Get<AccountPage>().APICalls_MyInfo();
+        phone.Until(() => phone.Get<GameManager>().MY_INFO_DONE);
+        phone.Get<PincruxAdManager>().OnClickOfferwallStart();
+        phone.CloseOfferwall();
+
+        phone.Get<WebViewPanel>().Open(phone.Get<DayGiftPage>().MoreGamesAddress);
+        phone.Until(() => phone.Sees("More games"));
     }
 
     [Fact]

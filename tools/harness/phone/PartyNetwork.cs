@@ -18,6 +18,7 @@ internal sealed class PartyNetwork : IDisposable
     private readonly ConcurrentQueue<string> errors = new();
     private readonly Queue<WebRequest> requests = new();
     private readonly List<WatchedLink> links = [];
+    private readonly HashSet<LinkCounters> claimed = [];
     private readonly List<Socket> heldPorts = [];
     private BackendHost? host;
     private long nextSweep;
@@ -122,7 +123,7 @@ internal sealed class PartyNetwork : IDisposable
     {
         if (watched.Link.Connecting is { IsCompleted: false } connecting)
             Await(connecting, "a link to connect");
-        while (host != null && !watched.IsHandledBy(host))
+        while (host != null && !watched.IsHandledBy(host, claimed))
         {
             if (!progress.WaitOne(Fuse))
                 throw Hang($"the backend to handle what was sent to {watched.Link}");
@@ -161,11 +162,14 @@ internal sealed class PartyNetwork : IDisposable
         public bool IsOver => link.State == LinkState.Closed;
         public bool HasMoreComing => counters != null && (!counters.IsOpen || link.BytesReceived < counters.BytesQueued);
 
-        public bool IsHandledBy(BackendHost backend)
+        public bool IsHandledBy(BackendHost backend, HashSet<LinkCounters> claimed)
         {
             if (link.BytesSent == 0)
                 return true;
-            counters ??= server(backend).OfClientPort(link.LocalPort);
+
+            // Until this link is accepted, the look-up may find an earlier one that came from the same port.
+            if (counters == null && server(backend).OfClientPort(link.LocalPort) is { } found && claimed.Add(found))
+                counters = found;
             return counters != null && (!counters.IsOpen || (!IsOver && counters.BytesHandled >= link.BytesSent));
         }
     }

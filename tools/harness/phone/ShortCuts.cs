@@ -6,7 +6,7 @@ namespace EightSeats.Harness;
 /// <summary>Ways past the screens, for tests that are about something else. They still use the real backend.</summary>
 public static class ShortCuts
 {
-    /// <summary>A phone with its guest account loaded (a new one, unless the data folder is an earlier phone's), in no scene yet.</summary>
+    /// <summary>A phone with its guest account loaded, in no scene yet. An earlier phone's folder brings its account.</summary>
     public static Phone AddSignedInPhone(this Party party, string? dataFolder = null)
     {
         var phone = party.AddPhone(dataFolder, offline: false);

@@ -17,7 +17,8 @@ internal sealed class AbsenceTimer : Script
     protected override void OnPause(bool paused)
     {
         var now = App.Calendar.GetLocalNow();
-        if (!paused && bPaused && DateTimeOffset.TryParse(Store.GetString(LeftAtKey), out var leftAt) && now - leftAt >= LongAbsence)
+        var wasLong = DateTimeOffset.TryParse(Store.GetString(LeftAtKey), out var leftAt) && now - leftAt >= LongAbsence;
+        if (!paused && bPaused && wasLong)
             App.GetIfPresent<ICommonPopups>()?.TurnOnRestart();
         bPaused = paused && CountsAbsence;
         Store.SetString(LeftAtKey, bPaused ? now.ToString("O") : "");

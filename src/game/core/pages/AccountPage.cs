@@ -31,10 +31,11 @@ public sealed class AccountPage : Script
 
     internal void OnReply(Reply reply)
     {
-        if (reply.IsNetworkError)
-            OfferRestart();
         if (reply.IsNetworkError || reply.IsMalformed)
+        {
+            OfferRestart();
             return;
+        }
 
         var info = GameManager.myInfo = AccountRecords.ReadInfo(reply, App.Calendar);
         CheckVersion(info.Version);
@@ -46,6 +47,10 @@ public sealed class AccountPage : Script
         {
             App.Scenes.Send(Messages.OnToast, LocalizeManager.GetString("GM_Profile_Noinfo"));
             App.Platform.Quit();
+        }
+        else
+        {
+            App.Find<ILobby>()?.OnSignInRefused();
         }
     }
 
@@ -60,6 +65,7 @@ public sealed class AccountPage : Script
         if (!new AccountMirror(GameManager, reply).TryFill(info, out var problem))
         {
             Log.Warning(problem);
+            OfferRestart();
             return;
         }
 

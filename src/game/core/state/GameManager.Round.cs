@@ -64,9 +64,6 @@ public sealed partial class GameManager
     /// <summary>The seconds left of the host's start countdown.</summary>
     public float m_StartCountTime { get; set; }
 
-    /// <summary>How often the nickname exchange has waited for the match overlay.</summary>
-    public int m_StartCountImg { get; set; }
-
     /// <summary>True while the back button is allowed.</summary>
     public bool StopBackBtn { get; set; } = true;
 
@@ -86,7 +83,7 @@ public sealed partial class GameManager
 
     public static bool IsValidBetting(int money) => nInfoGameBetting.Contains(money);
 
-    /// <summary>The stake's tier, which a game adds to its base code. 51 marks the stake that is played one against one.</summary>
+    /// <summary>The stake's tier, which a game adds to its base code. 51 marks the stake played one against one.</summary>
     public int GetGameBetIdx() => GAME_BET_COIN switch
     {
         100_000 => 0,

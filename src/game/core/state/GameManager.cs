@@ -35,9 +35,10 @@ public sealed partial class GameManager : Component
     public int CHANNEL_SERVER_PORT => App.Get<LaunchSettings>().Ports.Channel;
 
     /// <summary>The base address of the web API, ending in a slash.</summary>
-    public string API_CALLS_HOME => new UriBuilder("http", CHANNEL_SERVER_ADDRESS, App.Get<LaunchSettings>().Ports.Web).ToString();
+    public string API_CALLS_HOME =>
+        new UriBuilder("http", CHANNEL_SERVER_ADDRESS, App.Get<LaunchSettings>().Ports.Web).ToString();
 
-    /// <summary>The scene that the app must start in. The title clears it; until then other scenes send the player there.</summary>
+    /// <summary>Where the app must start. The title clears it; until then other scenes send the player there.</summary>
     public string strInitGameScene { get; set; } = "Title";
 
     public string strCurrGameScene { get; set; } = "";

@@ -36,12 +36,13 @@ public class Fields(JsonElement json)
     }
 
     /// <summary>The records of an array; null when the key holds no array.</summary>
-    public Fields[]? List(string key) =>
-        Value(key) is { ValueKind: JsonValueKind.Array } array ? [.. array.EnumerateArray().Select(item => new Fields(item))] : null;
+    public Fields[]? List(string key) => Value(key) is { ValueKind: JsonValueKind.Array } array
+        ? [.. array.EnumerateArray().Select(item => new Fields(item))]
+        : null;
 
     /// <summary>The rows "0", "1" and so on: as many as the count says, or as there are if that is fewer.</summary>
     public Fields[] Rows(string countKey = "datacount") =>
-        [.. Enumerable.Range(0, Math.Max(Int(countKey), 0)).Select(row => row.ToString()).TakeWhile(Has).Select(key => this[key])];
+        [.. Enumerable.Range(0, Math.Max(Int(countKey), 0)).Select(row => $"{row}").TakeWhile(Has).Select(key => this[key])];
 
     private JsonElement Value(string key)
     {

@@ -1,6 +1,6 @@
 namespace EightSeats.Core;
 
-/// <summary>Fetches pictures from the web once, and hands them to the current scene as <see cref="Messages.OnNewSprite"/>.</summary>
+/// <summary>Fetches pictures from the web once, and hands them to the scene as <see cref="Messages.OnNewSprite"/>.</summary>
 public sealed class PictureCache : Script
 {
     public const string FolderName = "DK_DATA";

@@ -15,6 +15,12 @@ public sealed class GamesPlatform(App app) : SignInService(app, "GamesPlatform_N
     /// <summary>The player's name with a few digits after it, fit to be an account's id.</summary>
     public string UserName => IsAuthenticated ? $"{Name}-{Digits(TagLength)}" : "";
 
+    public override void SignOut()
+    {
+        IsAuthenticated = false;
+        base.SignOut();
+    }
+
     /// <summary>Calls back once: at once for a player who has signed in before, else when the sheet is answered.</summary>
     public void Authenticate(Action<SignInStatus> callback) =>
         SignIn(Loc("SignIn_GamesTitle"), "trophy", Tone.Mint, signedIn =>

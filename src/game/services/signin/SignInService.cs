@@ -14,6 +14,9 @@ public abstract class SignInService(App app, string storedNameKey)
     /// <summary>While it is set, every sign-in fails.</summary>
     public bool IsDown { get; set; }
 
+    /// <summary>Forgets the name, so that the next sign-in asks again.</summary>
+    public virtual void SignOut() => app.Store.DeleteKey(storedNameKey);
+
     /// <summary>
     /// Digits that stay the same for this name on this device. The backend binds an id to the device that first presents
     /// it, so two friends of the same name need different ones.

@@ -9,11 +9,12 @@ public sealed class WebViewPanel : Overlay
 
     private const float TimeoutSeconds = 40;
     private const float Width = 980;
-    private const float Height = 1400;
+    private const float Height = 1360;
     private const float RowWidth = 860;
     private const float RowPadding = 32;
     private const float RowGap = 20;
 
+    private SceneScript? opener;
     private Text title = null!;
     private ScrollView list = null!;
     private SceneObject spinner = null!;
@@ -32,6 +33,7 @@ public sealed class WebViewPanel : Overlay
         }
         else
         {
+            opener = App.Scenes.Controller;
             StopRoutines();
             Present(Build());
             Run(Load(page.AbsoluteUri));
@@ -40,7 +42,11 @@ public sealed class WebViewPanel : Overlay
 
     public void Close() => Dismiss();
 
-    protected override void Awake() => App.Scenes.Loaded += _ => Close();
+    protected override void Awake() => App.Scenes.Loaded += _ =>
+    {
+        if (opener != App.Scenes.Controller)
+            Close();
+    };
 
     protected override void OnEscape() => Close();
 
@@ -48,9 +54,10 @@ public sealed class WebViewPanel : Overlay
         Cover(Panel(Width, Height,
             Slab(Tone.Sky, 720, 136, Icon("globe", 84).At(-290, 0), Headline("", 58).Sized(540, 100).At(46, 0).As(out title))
                 .At(0, Height / 2 - 10),
-            ScrollList(RowWidth + 50, Height - 320).At(0, 50).As(out list),
-            Icon("spinner", 160).Spinning(300).As(out spinner),
-            Group(Icon("warning", 220).At(0, 200), Label(Loc("WebView_Failed"), 48).Sized(760, 220).At(0, -50))
+            Sprite("logo").Sized(280).At(0, Height / 2 - 235).Swaying(3),
+            ScrollList(RowWidth + 50, Height - 600).At(0, -90).As(out list),
+            Icon("spinner", 160).At(0, -90).Spinning(300).As(out spinner),
+            Group(Icon("warning", 220).At(0, 80), Label(Loc("WebView_Failed"), 48).Sized(760, 220).At(0, -170))
                 .Hidden().As(out failure),
             PushButton(Loc("Common_Close"), Tone.Grape).Named(CloseButtonName).At(0, 120 - Height / 2).OnClick(Close),
             CloseButton(Width, Height).OnClick(Close)).PopsIn());

@@ -11,7 +11,7 @@ internal sealed class ServicesStop : TourStop
 
     public override void Play(Visit visit)
     {
-        var phone = visit.Watch(visit.Party.AddPhone());
+        var phone = visit.Watch(visit.Party.AddPhone(offline: false));
         phone.Open("Specimen");
         phone.App.Scenes.Root.Add(Kit.Screen(Kit.NightBackdrop, AutoAD.Banner()));
         PlatformServices.CreateAll(phone.App);

@@ -1,0 +1,38 @@
+using EightSeats.Framework;
+using EightSeats.Ui;
+
+namespace EightSeats.Screens;
+
+public sealed partial class Lobby
+{
+    private SceneObject beforeLoading = null!;
+    private SceneObject quitPopup = null!;
+    private SceneObject mSceneObject_ReStart = null!;
+    private SceneObject maintenancePopup = null!;
+
+    protected override SceneObject Build() =>
+        Screen(NightBackdrop,
+            menu.Build(this),
+            GameBottom.Bar(),
+            GameTop.LobbyBar(() => Open(PanelKind.Profile), () => Open(PanelKind.Settings), OnButton_Go2Mail),
+            menu.Posters(),
+            Panels(),
+            notices.Build(),
+            BeforeLoading().Hidden().As(out beforeLoading),
+            Notice.Sheet(Loc("CommonPopup_Quit"), "door", Loc("Lobby_Quit_Question"),
+                    Notice.Dismiss(Loc("Common_No"), Tone.Grape).OnClick(() => quitPopup.Hide()),
+                    Notice.Answer(Loc("Common_Yes"), Tone.Coral).OnClick(OnButton_Quit))
+                .As(out quitPopup),
+            Notice.Sheet(Loc("Lobby_Restart_Title"), "warning", Loc("Lobby_Restart"),
+                    Notice.Answer(Loc("CommonPopup_Quit"), Tone.Coral).OnClick(OnButton_Quit),
+                    Notice.Dismiss(Loc("Lobby_Retry"), Tone.Mint).OnClick(RestartScene))
+                .As(out mSceneObject_ReStart),
+            Notice.Sheet(Loc("Lobby_Maintenance_Title"), "gear", Loc("Lobby_Maintenance"),
+                    Notice.Answer(Loc("CommonPopup_Quit"), Tone.Coral).OnClick(OnButton_Quit))
+                .As(out maintenancePopup));
+
+    private static Box BeforeLoading() =>
+        Cover(TitleArt.Screen(),
+            Icon("spinner", 130).At(0, -600).Spinning(300),
+            Headline("Loading...", 44).Sized(900, 70).At(0, -770));
+}

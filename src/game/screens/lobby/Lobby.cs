@@ -1,0 +1,122 @@
+using EightSeats.Core;
+using EightSeats.Framework;
+using EightSeats.Net;
+using EightSeats.Protocol;
+using EightSeats.Services;
+using EightSeats.Ui;
+
+namespace EightSeats.Screens;
+
+/// <summary>
+/// The home screen. Every visit leaves any room behind and fetches the account afresh. The buttons are
+/// <see cref="LobbyMenu"/>'s, and what they open over the lobby are <see cref="LobbyPanel"/>s.
+/// </summary>
+public sealed partial class Lobby : SceneController, ILobby, ILoadingUntilAdvert, IBackKeyHandler
+{
+    private const float GoShopSeconds = 1;
+    private const float RefusalToastSeconds = 5;
+
+    private readonly LobbyMenu menu = new();
+    private readonly NoticePopups notices = new();
+    private bool wasGuestPrompted;
+
+    protected override int SceneCode => 102;
+    protected override string BackScene => nameof(Lobby);
+
+    private WebViewPanel WebView => App.Get<WebViewPanel>();
+
+    private bool HasGuestName =>
+        GameManager.USER_NICKNAME.Length > Names.GuestPrefix.Length
+        && GameManager.USER_NICKNAME.StartsWith(Names.GuestPrefix, StringComparison.Ordinal);
+
+    public void Loading_Start() => Loading.Show();
+
+    public void Loading_Stop() => Loading.Hide();
+
+    public override void OnToast(string text) => ToastManager.StartToast(text);
+
+    public void BtnToWebView(string url) => WebView.Open(url);
+
+    public void ShowRestartPopup()
+    {
+        Sounds.Play(ButtonClicks.Clip);
+        mSceneObject_ReStart.Show();
+    }
+
+    public void OnSignInRefused()
+    {
+        ToastManager.Localize("Lobby_SignIn_Refused", RefusalToastSeconds);
+        Title.ForgetAccount(App);
+        TransScene(nameof(Title));
+    }
+
+    public void OnBackKey()
+    {
+        if (GameManager.MY_INFO_DONE)
+            BtnToWebView(WebView.MoreGamesAddress);
+        Sounds.Play(ButtonClicks.Clip);
+        quitPopup.Show();
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        GameManager.ROOM_TYPE = ENUM_ROOM_TYPE.UNKNOWN;
+        GameManager.IS_GAME_LOBBY = true;
+        GameManager.IS_SPECIAL_EVENT = false;
+        On(Messages.OnNewSprite, notices.OnNewSprite);
+
+        // Whichever road led here, a link left open would keep a ghost of the player in the room.
+        App.Get<RoomEntry>().Leave();
+    }
+
+    protected override void Start()
+    {
+        // A cold start is on its way to the title, and has nobody to sign in yet.
+        if (App.Scenes.Loading != null)
+            return;
+
+        Sounds.Play("MP3_waiting_in");
+        Sounds.Play("MP3_bgm_main", "NewBGM");
+        App.Get<GoogleAdsManager>().InvokeRequestInterstitial();
+
+        // One after the other: an account reply that crossed the refill would count its coins twice, or wipe them out.
+        App.Find<FreeGoldPanel>()!.RefillIfLow(then: App.Get<AccountPage>().APICalls_MyInfo);
+        if (Store.TakeFlag(LobbyKeys.PopUp))
+            notices.CheckMyInfoData();
+        if (Store.TakeFlag(LobbyKeys.GoShop))
+            After(GoShopSeconds, menu.SetShop);
+        if (Store.GetInt(LobbyKeys.WebView) == 1 && Store.TakeFlag(LobbyKeys.ActiveWebView))
+            BtnToWebView(WebView.MoreGamesAddress);
+        Update();
+    }
+
+    protected override void Update()
+    {
+        beforeLoading.Active = GameManager.USER_NICKNAME == Names.UnloadedNickname;
+        if (GameManager.bIsServerStop == "on")
+            maintenancePopup.Show();
+        if (!wasGuestPrompted && HasGuestName)
+            PromptGuest();
+    }
+
+    private void PromptGuest()
+    {
+        wasGuestPrompted = true;
+        if (PanelOf(PanelKind.Profile) is not { } profile)
+            return;
+        Sounds.Play(ButtonClicks.Clip);
+        profile.Open();
+        OnToast(LocalizeManager.GetString("Lobby_FreeNick_Coupon"));
+    }
+
+    private void OnButton_Go2Mail()
+    {
+        Sounds.Play("MP3_ui_popup_01");
+        TransScene(LobbyMenu.MailScene);
+    }
+
+    private void OnButton_Quit() => App.Platform.Quit();
+
+    private void RestartScene() => App.Scenes.Load(nameof(Lobby));
+}

@@ -1,0 +1,106 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using EightSeats.Core;
+using EightSeats.Net;
+using EightSeats.Protocol;
+
+namespace EightSeats.Tests;
+
+public class LinkTests : RoomRig
+{
+    [Theory]
+    [InlineData("11111")]
+    [InlineData("1,2}{")]
+    public void AWrongCodeIsRefusedAndTheNextOneWorks(string code)
+    {
+        var host = Seat(1)[0];
+        var guest = NewPlayer();
+        var failure = FailureOf(guest, failed => guest.Get<RoomEntry>().FindRoom(ProbeOf(guest), code, failed));
+        Assert.Equal(new EntryFailure(EntryProblem.Refused, guest.TextOf("GameManager_Chnoid")), failure);
+
+        Party.JoinPrivateRoom(host, guest);
+        Assert.Equal(1, StateOf(guest).USER_IDX);
+    }
+
+    [Fact]
+    public void QuickMatchesMeetByGameCodeAndANewRoomReplacesTheOpenOne()
+    {
+        var phones = Seat(3);
+        foreach (var (phone, code) in phones.Zip([1101, 1103, 1101]))
+        {
+            (StateOf(phone).ROOM_TYPE, StateOf(phone).strFastGameScene) = (ENUM_ROOM_TYPE.FAST_GAME, "Game_Next");
+            phone.Get<RoomEntry>().QuickMatch(ProbeOf(phone), code, failure => Assert.Fail($"{failure}"));
+        }
+
+        Party.Wait(10);
+        Assert.Equal([2, 1, 2], phones.Select(phone => StateOf(phone).nCurrRoomUsers));
+        Assert.All(phones, phone =>
+            Assert.Equal(["go Game_Next"], ProbeOf(phone).Told.Where(it => it.StartsWith("go")).Distinct()));
+    }
+
+    [Fact]
+    public void AnIdleRoomStaysUpAndALostLinkLeadsToTheLobby()
+    {
+        var phones = Seat(3);
+        Party.Wait(65);
+        phones[1].Line.Cut();
+        phones[2].Get<RoomEntry>().Leave();
+        Party.Wait(5.1f);
+
+        Assert.Equal([false, true, false], phones.Select(phone => ProbeOf(phone).Told.Contains("go Lobby")));
+        Assert.Equal(1, StateOf(phones[0]).nCurrRoomUsers);
+    }
+
+    [Fact]
+    public void WithTheBackendGoneEveryoneIsToldAndAfterARestartRoomsWorkAgain()
+    {
+        var phone = Seat(1)[0];
+        Party.StopBackend();
+        phone.Until(() => ProbeOf(phone).Told.Contains("go Lobby"), 5.1f);
+        var failure = FailureOf(phone, failed => phone.Get<RoomEntry>().MakeRoom(ProbeOf(phone), failed));
+        Assert.Equal(EntryProblem.NoMatchmaker, failure.Problem);
+
+        Party.RestartBackend();
+        Party.SeatInPrivateRoom(phone, NewPlayer());
+        Assert.Equal(2, StateOf(phone).nCurrRoomUsers);
+    }
+
+    [Theory]
+    [InlineData(null, EntryProblem.NoAnswer)]
+    [InlineData("{CHCONFIG,20,12345,127.0.0.1,port}", EntryProblem.NoRelay)]
+    [InlineData("noise{RMFULL,20,N,N,0}", EntryProblem.Refused)]
+    public async Task AMatchmakerThatIsSilentOrStammersStillEndsTheAttempt(string? reply, EntryProblem problem)
+    {
+        using var matchmaker = new TcpListener(IPAddress.Loopback, 0);
+        matchmaker.Start();
+        var phone = Party.AddBarePhone();
+        var ports = new ServerPorts(((IPEndPoint)matchmaker.LocalEndpoint).Port, 0, 0);
+        GameApp.Wire(phone.App, new LaunchSettings { ServerHost = "localhost", Ports = ports });
+        var (entry, client) = (phone.Get<RoomEntry>(), phone.Get<ChannelServer>());
+        EntryFailure? failure = null;
+        entry.MakeRoom(entry, failed => failure = failed);
+        Party.Step();
+        Assert.True(await client.Link!.Connecting!);
+        using var server = await matchmaker.AcceptSocketAsync();
+        Party.Step();
+
+        foreach (var piece in Encoding.UTF8.GetBytes(reply ?? "").Chunk(9))
+        {
+            server.Send(piece);
+            client.Link.Read(TimeSpan.FromSeconds(20));
+        }
+
+        phone.Until(() => failure != null, RoomEntry.AnswerSeconds);
+        Assert.Equal(problem, failure?.Problem);
+        Assert.False(client.IsConnected);
+    }
+
+    private static EntryFailure FailureOf(Phone phone, Action<Action<EntryFailure>> ask)
+    {
+        var failures = new List<EntryFailure>();
+        ask(failures.Add);
+        phone.Wait(RoomEntry.AnswerSeconds + 1);
+        return Assert.Single(failures);
+    }
+}
