@@ -1,3 +1,4 @@
+using EightSeats.Framework;
 using EightSeats.Games.Brain;
 using EightSeats.Screens;
 
@@ -14,6 +15,7 @@ internal static class SceneCatalogue
         Add<Specimen>();
 
         // Hub
+        Add<Games>();
 
         // Private rooms
 

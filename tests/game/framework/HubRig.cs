@@ -1,0 +1,47 @@
+using EightSeats.Core;
+
+namespace EightSeats.Tests;
+
+/// <summary>A party with the real hub and backend, and bare scenes wherever the hub leads.</summary>
+public abstract class HubRig : IDisposable
+{
+    protected const string Order = "Game_Brain_Order";
+
+    protected Party Party { get; } = new();
+
+    public void Dispose()
+    {
+        Party.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static GameManager StateOf(Phone phone) => phone.Get<GameManager>();
+
+    protected static void UntilToast(Phone phone, string key) => phone.Until(() => phone.SeesKey(key), awaited: key);
+
+    /// <summary>The phone's mirror must already be what the next account reply says.</summary>
+    protected static void AssertBackendAgrees(Phone phone)
+    {
+        var own = StateOf(phone);
+        var mirrored = (own.USER_COINS, own.USER_DIAMONDS);
+        (own.USER_COINS, own.USER_DIAMONDS) = (0, 0);
+        phone.Get<AccountPage>().APICalls_MyInfo();
+        phone.Wait(0.2f);
+        Assert.Equal((own.USER_COINS, own.USER_DIAMONDS), mirrored);
+    }
+
+    protected Phone NewPlayer()
+    {
+        var phone = BareScene.AroundHub(Party.AddSignedInPhone());
+        phone.Get<AdvertCountPage>().CallApiToAdInfo();
+        phone.Open("Lobby");
+        return phone;
+    }
+
+    protected Phone[] Room(int members)
+    {
+        Phone[] phones = [.. Enumerable.Range(0, members).Select(_ => NewPlayer())];
+        Party.SeatInPrivateRoom(phones);
+        return phones;
+    }
+}
