@@ -82,12 +82,8 @@ public sealed partial class Lobby : SceneController, ILobby, ILoadingUntilAdvert
 
         // One after the other: an account reply that crossed the refill would count its coins twice, or wipe them out.
         App.Find<FreeGoldPanel>()!.RefillIfLow(then: App.Get<AccountPage>().APICalls_MyInfo);
-        if (Store.TakeFlag(LobbyKeys.PopUp))
-            notices.CheckMyInfoData();
-        if (Store.TakeFlag(LobbyKeys.GoShop))
-            After(GoShopSeconds, menu.SetShop);
-        if (Store.GetInt(LobbyKeys.WebView) == 1 && Store.TakeFlag(LobbyKeys.ActiveWebView))
-            BtnToWebView(WebView.MoreGamesAddress);
+        if (!App.Get<LaunchScene>().OpenFrom(this))
+            FollowStoredFlags();
         Update();
     }
 
@@ -98,6 +94,16 @@ public sealed partial class Lobby : SceneController, ILobby, ILoadingUntilAdvert
             maintenancePopup.Show();
         if (!wasGuestPrompted && HasGuestName)
             PromptGuest();
+    }
+
+    private void FollowStoredFlags()
+    {
+        if (Store.TakeFlag(LobbyKeys.PopUp))
+            notices.CheckMyInfoData();
+        if (Store.TakeFlag(LobbyKeys.GoShop))
+            After(GoShopSeconds, menu.SetShop);
+        if (Store.GetInt(LobbyKeys.WebView) == 1 && Store.TakeFlag(LobbyKeys.ActiveWebView))
+            BtnToWebView(WebView.MoreGamesAddress);
     }
 
     private void PromptGuest()
