@@ -1,3 +1,4 @@
+using EightSeats.Backend.Store;
 using EightSeats.Core;
 using EightSeats.Net;
 using EightSeats.Protocol;
@@ -48,7 +49,8 @@ public sealed class LobbyTests : IDisposable
     [Fact]
     public void ABrokePlayerIsRefilledOnceOnComingBack()
     {
-        LoseEverything();
+        party.Backend.Database.Transact(tx => Ledger.Charge(tx, Own.USER_ID, new Goods(Own.USER_COINS), "test"));
+        Own.USER_COINS = 0;
         phone.Open(nameof(Lobby));
         phone.Until(() => phone.Sees("Gold refilled (4 left today)"));
         Assert.Equal(Prices.FreeGoldCoins, Own.USER_COINS);
@@ -190,10 +192,5 @@ public sealed class LobbyTests : IDisposable
         phone.CloseWebView();
         phone.Tap(phone.TextOf("Common_Yes"));
         Assert.True(phone.Platform.HasQuit);
-    }
-
-    private void LoseEverything()
-    {
-        LOSE
     }
 }
