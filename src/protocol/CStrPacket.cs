@@ -61,7 +61,7 @@ public sealed class CStrPacket
 
     public void MakePacket() => strMsg = $"{{{strCommand},{strLength},{strRoomID},{strRoomSlot},{strSendID},{strRealMsg}}}";
 
-    /// <summary>Fills the fields from <see cref="strMsg"/>. False, with nothing changed, if braces or commas are missing.</summary>
+    /// <summary>Fills the fields from <see cref="strMsg"/>. False, with nothing changed, when it is malformed.</summary>
     /// <param name="bReceive">True for a matchmaker's reply, whose message becomes "address|port".</param>
     public bool ParsePacket(bool bReceive)
     {

@@ -8,7 +8,7 @@ public static class Keys
 {
     public const string KeyAlphabet = "0123456789ABCDEFGHIJKLMNOPQRSTUVWXYZ";
 
-    /// <summary>The scramble alphabet of room codes. No digit sits where it would turn into 0, O, 1 or I, which look alike.</summary>
+    /// <summary>The scramble alphabet of room codes. No digit turns into 0, O, 1 or I, which look alike.</summary>
     public const string GAME_SERVER_AUTHKEY = "QMZ7KBW4XR2HD9FUL5YC0N8GTE3VA6JP1SIO";
 
     /// <summary>The header that carries <see cref="GetAgentKey"/>.</summary>

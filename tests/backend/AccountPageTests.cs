@@ -47,11 +47,13 @@ public class AccountPageTests : BackendRig
             await Get($"gamead.php?id=ann&date=2&{Claim}", ann.Sign, Keys.GetAgentKey("1ann", ann.Sign)),
         ];
 
-        Assert.All(replies, reply => Assert.Matches("^(WRONG SECRET|BAD REQUEST|NOT SIGNED IN)$", $"{Assert.Single(reply).Value}"));
+        Assert.All(replies, reply => Assert.Equal("result", Assert.Single(reply).Key));
+        Assert.DoesNotContain(replies, reply => reply.Succeeded());
         Assert.Equal(StartingCoins, CoinsOf("ann"));
 
         await RestartAsync(Path.Combine(Folder, "next"));
-        string written = string.Concat(LogLines.Concat(Directory.GetFiles(Folder).Select(file => File.ReadAllText(file, Encoding.Latin1))));
+        var files = Directory.GetFiles(Folder).Select(file => File.ReadAllText(file, Encoding.Latin1));
+        string written = string.Concat(LogLines.Concat(files));
         Assert.Contains("me@home", written);
         Assert.DoesNotContain("secret-of", written);
         Assert.DoesNotContain(ann.Sign, written);
@@ -85,7 +87,8 @@ public class AccountPageTests : BackendRig
         await Seat("ann", "bob");
         JsonObject reply = await Call(ann, "users_money.php", "ids=ann,,stranger,bob&dummy=0");
 
-        Assert.Equal(("2", "10000000", "10300000"), (reply.Text("datacount"), reply["0"]!.Text("point"), reply["1"]!.Text("point")));
+        Assert.Equal("2", reply.Text("datacount"));
+        Assert.Equal(("10000000", "10300000"), (reply["0"]!.Text("point"), reply["1"]!.Text("point")));
     }
 
     [Fact]

@@ -25,10 +25,12 @@ public class BackendHostTests : BackendRig
 
         Directory.CreateDirectory(options.DataFolder);
         File.WriteAllText(Path.Combine(options.DataFolder, Database.FileName), new string('?', 1000));
-        Assert.DoesNotContain('\n', (await Assert.ThrowsAsync<BackendStartException>(() => BackendHost.StartAsync(options))).Message);
+        var damaged = await Assert.ThrowsAsync<BackendStartException>(() => BackendHost.StartAsync(options));
+        Assert.DoesNotContain('\n', damaged.Message);
 
         Host.Database.Transact(tx => tx.Execute($"INSERT INTO schema_steps VALUES ('from the future')"));
-        var newer = await Assert.ThrowsAsync<BackendStartException>(() => BackendHost.StartAsync(options with { DataFolder = Folder }));
+        var newer = await Assert.ThrowsAsync<BackendStartException>(
+            () => BackendHost.StartAsync(options with { DataFolder = Folder }));
         Assert.Contains("newer version", newer.Message);
     }
 

@@ -18,6 +18,7 @@ public abstract class BackendRig : IAsyncLifetime
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("eight-seats-backend-").FullName;
     protected BackendHost Host { get; private set; } = null!;
+    protected virtual int WebPort => Host.Ports.Web;
     protected DateTimeOffset Now => _clock.Now;
     protected IEnumerable<string> LogLines => _log.Select(line => line.Text);
 
@@ -92,7 +93,8 @@ public abstract class BackendRig : IAsyncLifetime
 
     protected async Task<HttpResponseMessage> Fetch(string address, string sign = "", string agentKey = "")
     {
-        using var request = new HttpRequestMessage(HttpMethod.Get, new Uri(new Uri($"http://127.0.0.1:{Host.Ports.Web}"), address));
+        var home = new Uri($"http://127.0.0.1:{WebPort}");
+        using var request = new HttpRequestMessage(HttpMethod.Get, new Uri(home, address));
         request.Headers.Add(Keys.SignHeader, sign);
         request.Headers.Add(Keys.AgentKeyHeader, agentKey);
         return (await _http.SendAsync(request)).EnsureSuccessStatusCode();
@@ -102,7 +104,7 @@ public abstract class BackendRig : IAsyncLifetime
         JsonNode.Parse(await (await Fetch(address, sign, agentKey)).Content.ReadAsStringAsync())!.AsObject();
 
     protected Task<JsonObject> MyInfo(string id) =>
-        Get($"myinfo?id={Uri.EscapeDataString(id)}&pw=secret-of-{id}&nick=nick01&email=me%40home&work=myinfo&lan=EN&date=1&key=1");
+        Get($"myinfo?id={Uri.EscapeDataString(id)}&pw=secret-of-{id}&nick=nick01&email=me%40home&work=myinfo&lan=EN&date=1");
 
     protected async Task<WebUser> SignIn(string id) => new(id, (await MyInfo(id)).Text("sign"));
 
@@ -110,8 +112,8 @@ public abstract class BackendRig : IAsyncLifetime
     protected Task<JsonObject> Call(WebUser user, string page, string query, long? date = null)
     {
         date ??= Now.ToUnixTimeSeconds();
-        return Get(
-            $"{page}?id={user.Id}&date={date}&key={date}{user.Id}&{query}", user.Sign, Keys.GetAgentKey($"{date}{user.Id}", user.Sign));
+        string key = $"{date}{user.Id}";
+        return Get($"{page}?id={user.Id}&date={date}&key={key}&{query}", user.Sign, Keys.GetAgentKey(key, user.Sign));
     }
 
     private async Task StartAsync(string folder) => Host = await BackendHost.StartAsync(new BackendOptions(folder)

@@ -5,6 +5,7 @@ namespace EightSeats.Tests;
 public class GameLogTests : BackendRig
 {
     private const string Stakes = "-200000,-200000,-200000";
+    private const string ThiefStakes = "-2000000,-2000000,-2000000";
 
     private readonly Dictionary<string, WebUser> _users = [];
 
@@ -17,7 +18,7 @@ public class GameLogTests : BackendRig
     [InlineData(2151, "ann,bob", "-300000,-300000", "ann,bob,cat", "1,2,3", "0,0,570000", "-300 -300 0")]
     [InlineData(2101, "ann", "-200000", "ann", "0", "190000", "-10 0 0")]
     // The thief: a tenth of the logged stake, and the pot to the first of the best scores.
-    [InlineData(3901, "ann,bob,cat", "-2000000,-2000000,-2000000", "ann,bob,cat", "0,1000,1000", "11400000,0,-6000000", "-200 370 -200")]
+    [InlineData(3901, "ann,bob,cat", ThiefStakes, "ann,bob,cat", "0,1000,1000", "11400000,0,-6000000", "-200 370 -200")]
     [InlineData(3901, "ann,bob", "-2000000,-2000000", "ann", "0", "0", "180 -200 0")]
     // The dice table: own stakes, and no more than those can win.
     [InlineData(6101, "ann,bob,cat", "-300000,-0,-100000", "ann,bob,cat", "0,0,0", "390000,0,195000", "90 0 95")]

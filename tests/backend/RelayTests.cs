@@ -75,7 +75,7 @@ public class RelayTests : BackendRig
     [InlineData("{RMBRODALL,0,1,0,bob,half", 0, 30)]
     [InlineData("GET / HTTP/1.1\r\n\r\n", 0, 30)]
     [InlineData("", 0, 30)]
-    public async Task A_link_that_misbehaves_or_falls_silent_is_closed_and_the_room_plays_on(string text, int padding, int seconds)
+    public async Task A_link_that_misbehaves_or_falls_silent_is_closed_and_others_play_on(string text, int padding, int seconds)
     {
         List<WireClient> members = await Seat("ann", "bob");
         WireClient atMatchmaker = await Connect(Host.Ports.Channel);

@@ -108,7 +108,8 @@ public class RewardPageTests : BackendRig
 
         JsonNode ticker = (await Call(ann, "noti.php", $"work=noti&idx={info["Noti"]![0]!["Idx"]}&language=DE"))["Noti"]![0]!;
         Assert.InRange(Now, DateTimeOffset.Parse(ticker.Text("startDate")), DateTimeOffset.Parse(ticker.Text("endDate")));
-        Assert.Contains("Partyraum", (await Call(ann, "noti.php", $"work=noti_date&idx={ticker["Idx"]}&language=DE")).Text("noti"));
+        JsonObject words = await Call(ann, "noti.php", $"work=noti_date&idx={ticker["Idx"]}&language=DE");
+        Assert.Contains("Partyraum", words.Text("noti"));
         Assert.Matches("(?s)<title>More games</title>.*<p>", await (await Fetch("moregames.php")).Content.ReadAsStringAsync());
 
         Pass(TimeSpan.FromDays(2));

@@ -11,6 +11,9 @@ internal static class Listeners
         var socket = new Socket(address.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
         try
         {
+            // Phones connect over IPv4, so "every address" has to include those.
+            if (address.Equals(IPAddress.IPv6Any))
+                socket.DualMode = true;
             socket.Bind(new IPEndPoint(address, port));
             socket.Listen();
             return socket;

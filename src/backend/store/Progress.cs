@@ -11,7 +11,7 @@ internal static class Progress
     // The first sixteen avatars. The four after them are earned in the weekly ranking.
     private static readonly int[] AvatarExpMillions = [0, 8, 30, 60, 120, 200, 330, 490, 0, 18, 44, 85, 150, 270, 400, 600];
 
-    /// <summary>Players and clubs alike: the first level comes with the first game or two, and each after it takes longer.</summary>
+    /// <summary>Players and clubs alike: the first level comes within a game or two, and each one after takes longer.</summary>
     public static int LevelFor(long exp) => Enumerable.Range(1, TopLevel).Count(n => exp >= ExpForFirstLevel * n * n * n);
 
     /// <summary>A letter for each of the twenty avatars: 'X' when it is locked, 'O' when it is not.</summary>

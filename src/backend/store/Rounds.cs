@@ -10,7 +10,8 @@ internal static class Rounds
     private static readonly TimeSpan RefundAfter = TimeSpan.FromMinutes(5);
 
     /// <summary>The round that this very start log has opened before; 0 when it is new.</summary>
-    public static long StartedBy(Transaction tx, string startLog) => tx.Number($"SELECT id FROM rounds WHERE start_log = {startLog}");
+    public static long StartedBy(Transaction tx, string startLog) =>
+        tx.Number($"SELECT id FROM rounds WHERE start_log = {startLog}");
 
     /// <summary>Takes the stakes. Whoever cannot cover theirs is not in the round, and can win nothing.</summary>
     /// <returns>The round's id, which phones call the game id.</returns>
@@ -29,7 +30,7 @@ internal static class Rounds
         return id;
     }
 
-    /// <summary>An open round that this account started or plays in: any player may become master when the master leaves.</summary>
+    /// <summary>An open round that this account started or plays in: any player may take over from the master.</summary>
     /// <param name="id">Null for the newest one.</param>
     public static OpenRound? FindOpen(Transaction tx, string accountId, int gameCode, long? id)
     {

@@ -13,7 +13,8 @@ internal static class Schema
     public static void Upgrade(Transaction tx)
     {
         Assembly assembly = typeof(Schema).Assembly;
-        string[] steps = [.. assembly.GetManifestResourceNames().Where(name => name.StartsWith(Prefix, StringComparison.Ordinal))];
+        string[] steps = Array.FindAll(
+            assembly.GetManifestResourceNames(), name => name.StartsWith(Prefix, StringComparison.Ordinal));
 
         tx.Execute($"CREATE TABLE IF NOT EXISTS schema_steps (name TEXT PRIMARY KEY) STRICT");
         List<string> applied = tx.Rows($"SELECT name FROM schema_steps", row => row.Text("name"));

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace EightSeats.Backend.Web;
 
-/// <summary>Pages that belong together. Every class that implements this is found and served; there is no list to add to.</summary>
+/// <summary>Pages that belong together. Every class that implements this is found and served by itself.</summary>
 internal interface IPageGroup
 {
     void AddTo(PageTable pages);

@@ -27,7 +27,8 @@ internal static class StatusPage
         };
         try
         {
-            byte[] answer = await client.GetByteArrayAsync(new UriBuilder("http", host, ports.Web, Name).Uri).ConfigureAwait(false);
+            Uri address = new UriBuilder("http", host, ports.Web, Name).Uri;
+            byte[] answer = await client.GetByteArrayAsync(address).ConfigureAwait(false);
             return answer.SequenceEqual(Answer(ports).Body);
         }
         catch (Exception error) when (error is HttpRequestException or TaskCanceledException or UriFormatException)

@@ -28,11 +28,11 @@ public sealed class RelayBench(int rooms = 250, int seconds = 10)
         int delivered = members.Sum(member => member.Heard.Count);
         int lost = (members.Length * RoomRules.Seats * BroadcastsEach) - delivered;
         int reordered = tables.Sum(table => table.Count(member => !member.HeardInOrder(table[0])));
+        double p50 = delays[delays.Length / 2];
         double p99 = delays[delays.Length * 99 / 100];
 
         output.WriteLine("clients\trooms\tdelivered\tlost\treordered\tp50_ms\tp99_ms\tmax_ms");
-        output.WriteLine(
-            $"{members.Length}\t{rooms}\t{delivered}\t{lost}\t{reordered}\t{delays[delays.Length / 2]:F2}\t{p99:F2}\t{delays[^1]:F2}");
+        output.WriteLine($"{members.Length}\t{rooms}\t{delivered}\t{lost}\t{reordered}\t{p50:F2}\t{p99:F2}\t{delays[^1]:F2}");
         return lost == 0 && reordered == 0 && p99 <= BudgetMs;
     }
 
@@ -93,7 +93,7 @@ public sealed class RelayBench(int rooms = 250, int seconds = 10)
         public List<(int Sender, int Number)> Heard { get; } = [];
         public List<double> DelaysMs { get; } = [];
 
-        /// <summary>Each sender's broadcasts came as they were sent, and all came in the order that the other member saw.</summary>
+        /// <summary>Each sender's broadcasts came as they were sent, and all in the order that the other saw.</summary>
         public bool HeardInOrder(Member other) =>
             Heard.SequenceEqual(other.Heard)
             && Heard.GroupBy(heard => heard.Sender, heard => heard.Number).All(numbers => numbers.SequenceEqual(numbers.Order()));

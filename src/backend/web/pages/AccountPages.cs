@@ -47,6 +47,7 @@ internal sealed class AccountPages : IPageGroup
     {
         HashSet<string> visible = [call.Caller.Id, .. call.Roommates()];
         var accounts = call.Query.List("ids").Intersect(visible).Select(id => Accounts.Find(call.Tx, id)).OfType<Account>();
-        return Replies.Rows([.. accounts.Select(account => new JsonObject { ["id"] = account.Id, ["point"] = account.Balance.Coins })]);
+        var rows = accounts.Select(account => new JsonObject { ["id"] = account.Id, ["point"] = account.Balance.Coins });
+        return Replies.Rows([.. rows]);
     }
 }

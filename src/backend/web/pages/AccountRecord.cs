@@ -11,7 +11,8 @@ internal static class AccountRecord
     private const string RequiredVersion = "0.200402";
 
     /// <summary>What anyone may know.</summary>
-    public static JsonObject Public(Transaction tx, Account account) => Public(tx, account, GameResults.StandingOf(tx, account.Id));
+    public static JsonObject Public(Transaction tx, Account account) =>
+        Public(tx, account, GameResults.StandingOf(tx, account.Id));
 
     /// <summary>What the account's owner may know.</summary>
     public static JsonObject Whole(Transaction tx, Account account)

@@ -9,7 +9,8 @@ internal sealed class AdvertPages : IPageGroup
 {
     private const string Page = "gamead.php";
 
-    private static readonly int[] Types = [AdvertTypes.Betting, AdvertTypes.SmallLoss, AdvertTypes.MediumLoss, AdvertTypes.LargeLoss];
+    private static readonly int[] Types =
+        [AdvertTypes.Betting, AdvertTypes.SmallLoss, AdvertTypes.MediumLoss, AdvertTypes.LargeLoss];
 
     public void AddTo(PageTable pages)
     {

@@ -30,7 +30,7 @@ internal class StakeRules
     // The stakes of leavers stay in the pot.
     protected static long PrizeOf(OpenRound round) => Pot.Prize(round.Stakes.Count, round.Stakes.Values.FirstOrDefault());
 
-    /// <summary>The thief game logs amounts of its own, but players are shown an ordinary pot, so that is what is booked.</summary>
+    /// <summary>The thief game logs amounts of its own, but players are shown an ordinary pot, so we book that.</summary>
     private sealed class ThiefRules : StakeRules
     {
         private const int LoggedPerCoinStaked = 10;
