@@ -1,3 +1,4 @@
+using EightSeats.Framework;
 using EightSeats.Screens;
 
 namespace EightSeats;
@@ -13,6 +14,7 @@ internal static class SceneCatalogue
         Add<Specimen>();
 
         // Hub
+        Add<Games>();
 
         // Private rooms
 
