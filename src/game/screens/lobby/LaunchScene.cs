@@ -29,7 +29,8 @@ internal sealed class LaunchScene : Script
             return;
         }
 
-        game.Prepare(GameManager, game.FixedBet ?? Bet);
+        GameManager.GAME_BET_COIN = game.FixedBet ?? Bet;
+        game.Prepare(GameManager);
         GameManager.CATEGORY_TYPE = game.Category;
         GameManager.ROOM_TYPE = ENUM_ROOM_TYPE.FAST_GAME;
         GameManager.IS_GAME_LOBBY = false;

@@ -23,8 +23,6 @@ public sealed partial class Lobby : SceneController, ILobby, ILoadingUntilAdvert
     protected override int SceneCode => 102;
     protected override string BackScene => nameof(Lobby);
 
-    private WebViewPanel WebView => App.Get<WebViewPanel>();
-
     private bool HasGuestName =>
         GameManager.USER_NICKNAME.Length > Names.GuestPrefix.Length
         && GameManager.USER_NICKNAME.StartsWith(Names.GuestPrefix, StringComparison.Ordinal);
@@ -35,7 +33,7 @@ public sealed partial class Lobby : SceneController, ILobby, ILoadingUntilAdvert
 
     public override void OnToast(string text) => ToastManager.StartToast(text);
 
-    public void BtnToWebView(string url) => WebView.Open(url);
+    public void BtnToWebView(string url) => App.Get<WebViewPanel>().Open(url);
 
     public void ShowRestartPopup()
     {
@@ -52,8 +50,8 @@ public sealed partial class Lobby : SceneController, ILobby, ILoadingUntilAdvert
 
     public void OnBackKey()
     {
-        if (GameManager.MY_INFO_DONE)
-            BtnToWebView(WebView.MoreGamesAddress);
+        if (GameManager.IS_NETWORK && GameManager.MY_INFO_DONE)
+            OpenMoreGames();
         Sounds.Play(ButtonClicks.Clip);
         quitPopup.Show();
     }
@@ -103,7 +101,7 @@ public sealed partial class Lobby : SceneController, ILobby, ILoadingUntilAdvert
         if (Store.TakeFlag(LobbyKeys.GoShop))
             After(GoShopSeconds, menu.SetShop);
         if (Store.GetInt(LobbyKeys.WebView) == 1 && Store.TakeFlag(LobbyKeys.ActiveWebView))
-            BtnToWebView(WebView.MoreGamesAddress);
+            OpenMoreGames();
     }
 
     private void PromptGuest()
@@ -121,6 +119,8 @@ public sealed partial class Lobby : SceneController, ILobby, ILoadingUntilAdvert
         Sounds.Play("MP3_ui_popup_01");
         TransScene(LobbyMenu.MailScene);
     }
+
+    private void OpenMoreGames() => BtnToWebView(App.Get<DayGiftPage>().MoreGamesAddress);
 
     private void OnButton_Quit() => App.Platform.Quit();
 
