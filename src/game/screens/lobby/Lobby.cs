@@ -53,7 +53,7 @@ public sealed partial class Lobby : SceneController, ILobby, ILoadingUntilAdvert
     public void OnBackKey()
     {
         if (GameManager.MY_INFO_DONE)
-            BtnToWebView(WebView.MoreGamesAddress);
+            BtnToWebView(App.Get<DayGiftPage>().MoreGamesAddress);
         Sounds.Play(ButtonClicks.Clip);
         quitPopup.Show();
     }
@@ -87,7 +87,7 @@ public sealed partial class Lobby : SceneController, ILobby, ILoadingUntilAdvert
         if (Store.TakeFlag(LobbyKeys.GoShop))
             After(GoShopSeconds, menu.SetShop);
         if (Store.GetInt(LobbyKeys.WebView) == 1 && Store.TakeFlag(LobbyKeys.ActiveWebView))
-            BtnToWebView(WebView.MoreGamesAddress);
+            BtnToWebView(App.Get<DayGiftPage>().MoreGamesAddress);
         Update();
     }
 
