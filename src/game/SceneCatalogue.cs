@@ -1,4 +1,4 @@
-using EightSeats.Framework;
+using EightSeats.Games.Brain;
 using EightSeats.Screens;
 
 namespace EightSeats;
@@ -21,6 +21,7 @@ internal static class SceneCatalogue
         // Account
 
         // Brain games
+        Add<Game_Brain_Order>();
 
         // Dice table
 
