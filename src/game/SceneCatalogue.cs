@@ -14,7 +14,7 @@ internal static class SceneCatalogue
         Add<Specimen>();
 
         // Hub
-        Add<Games>();
+        Add<Framework.Games>();
 
         // Private rooms
 
