@@ -1,3 +1,4 @@
+using EightSeats.Backend;
 using EightSeats.Backend.Store;
 using EightSeats.Core;
 using EightSeats.Framework;
