@@ -1,4 +1,3 @@
-using EightSeats.Framework;
 using EightSeats.Games.Brain;
 using EightSeats.Screens;
 
@@ -15,7 +14,7 @@ internal static class SceneCatalogue
         Add<Specimen>();
 
         // Hub
-        Add<Games>();
+        Add<Framework.Games>();
 
         // Private rooms
 

@@ -104,7 +104,6 @@ public sealed class TitleTests : IDisposable
     {
         var phone = party.AddTitlePhone(offline: offline);
         phone.App.Provide(phone.Get<LaunchSettings>() with { Scene = scene });
-        phone.App.Scenes.Register(scene, () => new Specimen());
         phone.DeclineSignIn();
         phone.UntilScene(scene);
         var own = phone.Get<GameManager>();

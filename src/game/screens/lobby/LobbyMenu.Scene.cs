@@ -67,14 +67,17 @@ internal sealed partial class LobbyMenu
             .Holding(Label(Loc("Lobby_New"), 30).Tinted(Color.White).Sized(120, 46));
 
     private static Button Extra(SceneObject picture, Caption caption, Tone tone) =>
-        SlabButton(tone, ExtraSize.X, ExtraSize.Y, picture.At(0, 28), Headline(caption, 36).Sized(ExtraSize.X - 26, 56).At(0, -58));
+        SlabButton(tone, ExtraSize.X, ExtraSize.Y,
+            picture.At(0, 26),
+            Headline(caption, 36).Sized(ExtraSize.X - 26, 56).At(0, -58));
 
     private static Box Poster(Caption title, SceneObject picture, Caption words)
     {
         const float Width = 940;
         const float Height = 1140;
         return Popup(title, Width, Height,
-                new Box(CardStyle(Tone.Night.Light, 48) with { Bottom = Tone.Night.Dark }).Sized(840, 600).At(0, 160).Holding(picture),
+                new Box(CardStyle(Tone.Night.Light, 48) with { Bottom = Tone.Night.Dark })
+                    .Sized(840, 600).At(0, 160).Holding(picture),
                 Label(words, 46).Sized(820, 300).At(0, -340),
                 CloseButton(Width, Height).As(out var close))
             .Set(poster => close.OnClick(poster.Hide));
@@ -88,7 +91,7 @@ internal sealed partial class LobbyMenu
 
     private Button Tile(string picture, Caption caption, Tone tone, bool enabled, Action action) =>
         SlabButton(tone, TileSize.X, TileSize.Y,
-                Sprite($"hub/category-{picture}").Sized(230, 190).At(0, 34).Swaying(2.5f, 3, phase: tone.Dark.G * 3),
+                Sprite($"hub/category-{picture}").Sized(220, 172).At(0, 30).Swaying(2.5f, 3, phase: tone.Dark.G * 3),
                 Headline(caption, 52).Sized(TileSize.X - 50, 76).At(0, -82))
             .Set(EnabledIf(enabled)).Set(tile => tile.OnClick(() => OnButton_EnterFastRoom(tile, action)));
 }

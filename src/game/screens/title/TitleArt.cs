@@ -21,7 +21,8 @@ internal static class TitleArt
         Kit.Screen(NightBackdrop,
             Sprite("effects/glow").Sized(1150).At(0, TableY).Faded(0.4f),
             Flourish.ConfettiRain().Set(it => it.Rate = 9),
-            Group(Sprite("logo").Sized(540).Spinning(10)).Holding(Enumerable.Range(0, RoomRules.Seats).Select(Friend)).At(0, TableY),
+            Group(Sprite("logo").Sized(540).Spinning(10))
+                .Holding(Enumerable.Range(0, RoomRules.Seats).Select(Friend)).At(0, TableY),
             Word(UpperWord, firstTone: 0).At(-50, 790).Turned(4),
             Word(LowerWord, firstTone: 3).At(60, 585).Turned(4),
             Headline(Loc("Title_Tagline"), 44).Tinted(Tone.Sun.Light).Sized(960, 70).At(0, 425));
