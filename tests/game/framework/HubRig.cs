@@ -1,3 +1,4 @@
+using EightSeats.Backend;
 using EightSeats.Core;
 
 namespace EightSeats.Tests;
@@ -19,15 +20,10 @@ public abstract class HubRig : IDisposable
 
     protected static void UntilToast(Phone phone, string key) => phone.Until(() => phone.SeesKey(key), awaited: key);
 
-    /// <summary>The phone's mirror must already be what the next account reply says.</summary>
-    protected static void AssertBackendAgrees(Phone phone)
+    protected void AssertBackendAgrees(Phone phone)
     {
         var own = StateOf(phone);
-        var mirrored = (own.USER_COINS, own.USER_DIAMONDS);
-        (own.USER_COINS, own.USER_DIAMONDS) = (0, 0);
-        phone.Get<AccountPage>().APICalls_MyInfo();
-        phone.Wait(0.2f);
-        Assert.Equal((own.USER_COINS, own.USER_DIAMONDS), mirrored);
+        Assert.Equal(new Goods(own.USER_COINS, own.USER_DIAMONDS, own.USER_KEYS), Party.Backend.Books.BalanceOf(own.USER_ID));
     }
 
     protected Phone NewPlayer()

@@ -1,3 +1,5 @@
+using EightSeats.Backend;
+using EightSeats.Backend.Store;
 using EightSeats.Core;
 using EightSeats.Framework;
 using EightSeats.Protocol;
@@ -97,7 +99,8 @@ public sealed class HubTests : HubRig
     public void AMemberWhoCannotCoverTheBetKeepsTheRoomInTheHub()
     {
         var phones = Room(2);
-        Party.SetCoins(phones[1], 499_999);
+        var member = StateOf(phones[1]);
+        Party.Backend.Database.Transact(tx => Ledger.Charge(tx, member.USER_ID, new Goods(member.USER_COINS - 499_999), "test"));
         phones[0].LeadRoomToHub(BRAIN);
         phones[0].PickGame(Order);
         phones[0].PickBet(500_000);

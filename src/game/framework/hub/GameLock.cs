@@ -17,12 +17,13 @@ internal sealed class GameLock(HubGame game, Action tooFewDiamonds) : UiScript
     private Box marker = null!;
     private Text advertsWatched = null!;
 
-    /// <summary>Lies over a tile of that size. The title at its foot shows through.</summary>
-    public SceneObject Layout(Vector2 tile)
+    /// <summary>Lies over a tile of that size.</summary>
+    public SceneObject Layout(Vector2 tile, Text title)
     {
         var buttonWidth = Math.Min(200, tile.X / 2 - 16);
         return Group(
             new Box(CardStyle(Paints.Dusk.WithAlpha(0.5f), 44)) { Size = tile, CatchesPointer = true }.As(out cover).Holding(
+                title.At(0, title.Y + LipHeight / 2),
                 Icon("lock", Math.Min(130, tile.Y * 0.27f)).At(0, tile.Y * 0.335f),
                 Cells(2, buttonWidth + 8, 0,
                     Way("diamond", $"{Prices.GameUnlockDiamonds}", Loc("Hub_ThreeDays"), Tone.Sky, buttonWidth, out _)
