@@ -1,4 +1,5 @@
 using EightSeats.Games.Brain;
+using EightSeats.Meta;
 using EightSeats.Screens;
 
 namespace EightSeats;
@@ -42,6 +43,10 @@ internal static class SceneCatalogue
         // Events
 
         // Rankings, mail and the shop
+        Add<Special_Rank>();
+        Add<Special_Club>();
+        Add<Special_Mail>();
+        Add<Special_Mail_Reward>();
 
         void Add<T>(string? name = null) where T : SceneScript, new() => scenes.Register(name ?? typeof(T).Name, () => new T());
     }
