@@ -19,12 +19,20 @@ public sealed class TitleTests : IDisposable
         var first = party.AddLobbyPhone(name);
         var id = first.Get<GameManager>().USER_ID;
         Assert.StartsWith(name ?? first.Get<DeviceIdentity>().DeviceId + "a", id);
+        Assert.StartsWith(name ?? "GUEST", first.Get<GameManager>().USER_NICKNAME);
         Assert.Equal(kind, KindOf(first));
         first.Dispose();
 
         var again = party.AddTitlePhone(first.Platform.DataFolder);
         again.UntilLobby();
         Assert.Equal(id, again.Get<GameManager>().USER_ID);
+    }
+
+    [Fact]
+    public void ANamesakeGetsAnAccountOfTheirOwnUnderAGuestsNickname()
+    {
+        party.AddLobbyPhone("Mina");
+        Assert.StartsWith("GUEST", party.AddLobbyPhone("Mina").Get<GameManager>().USER_NICKNAME);
     }
 
     [Fact]
@@ -96,7 +104,6 @@ public sealed class TitleTests : IDisposable
     {
         var phone = party.AddTitlePhone(offline: offline);
         phone.App.Provide(phone.Get<LaunchSettings>() with { Scene = scene });
-        phone.App.Scenes.Register(scene, () => new Specimen());
         phone.DeclineSignIn();
         phone.UntilScene(scene);
         var own = phone.Get<GameManager>();
