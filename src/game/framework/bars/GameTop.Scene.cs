@@ -20,7 +20,7 @@ public sealed partial class GameTop
         return top.Layout(Height, IconButton("back", Tone.Grape).Named("Button_Prev").At(-452, RowY).OnClick(top.OnButton_Prev));
     }
 
-    /// <summary>The player's portrait in place of the back button, and a second row with the nickname, mail and settings.</summary>
+    /// <summary>The portrait in place of the back button, and a second row with the nickname, mail and settings.</summary>
     public static SceneObject LobbyBar(Action user, Action settings, Action mail)
     {
         var top = new GameTop { player = new PlayerRow(user, settings, mail) };

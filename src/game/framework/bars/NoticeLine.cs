@@ -3,7 +3,7 @@ using EightSeats.Ui;
 
 namespace EightSeats.Framework;
 
-/// <summary>The operator's notice, which runs once through a strip under the top bar on every screen while it is in use.</summary>
+/// <summary>The operator's notice. While it is in use, it runs once through a strip under each screen's top bar.</summary>
 internal sealed class NoticeLine : Script
 {
     public const float Height = 64;
@@ -53,6 +53,10 @@ internal sealed class NoticeLine : Script
         for (var step = 0; step < steps; step++)
         {
             mTextWndMsgTop.X = StartX + GameManager.mTextWndMsgTopMovePosX * step / steps;
+
+            // The way is longer than most texts, and an empty strip would only hide what lies under it.
+            if (mTextWndMsgTop.X + mTextWndMsgTop.MeasuredSize.X < -StartX)
+                break;
             yield return Wait.Frame;
         }
 
