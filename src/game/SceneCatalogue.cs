@@ -1,3 +1,4 @@
+using EightSeats.Games.Brain;
 using EightSeats.Screens;
 
 namespace EightSeats;
@@ -13,12 +14,14 @@ internal static class SceneCatalogue
         Add<Specimen>();
 
         // Hub
+        Add<Framework.Games>();
 
         // Private rooms
 
         // Account
 
         // Brain games
+        Add<Game_Brain_Order>();
 
         // Dice table
 

@@ -35,5 +35,5 @@ public sealed partial class GameTop
             Counter("coin", 310, out coins.Label).Named("Coins").At(-180, RowY),
             Counter("diamond", 215, out diamonds.Label).Named("Diamonds").At(135, RowY),
             Counter("key", 215, out keys.Label).Named("Keys").At(402, RowY),
-            controls).Named(nameof(GameTop)).With(back).With(this);
+            controls).Named(nameof(GameTop)).With(back).With(back.Adverts).With(this);
 }

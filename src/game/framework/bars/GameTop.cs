@@ -1,4 +1,6 @@
 using EightSeats.Core;
+using EightSeats.Net;
+using EightSeats.Services;
 using EightSeats.Ui;
 
 namespace EightSeats.Framework;
@@ -7,7 +9,7 @@ namespace EightSeats.Framework;
 /// The bar at the top of every screen and game: the three balances, the notice line and the way back. Lay it out with
 /// <see cref="Bar"/> over the play field and under any popup; reach it with <c>App.Find&lt;GameTop&gt;()</c>.
 /// </summary>
-public sealed partial class GameTop : UiScript, ITopBar
+public sealed partial class GameTop : UiScript, ITopBar, IBackAction, IBackAfterAdvert
 {
     private readonly BackRules back = new();
     private readonly NoticeLine notice = new();
@@ -45,7 +47,13 @@ public sealed partial class GameTop : UiScript, ITopBar
             OnButton_Prev();
     }
 
-    protected override void Start() => Update_Info();
+    void IBackAfterAdvert.OnButton_Prev() => OnButton_Prev_Static();
+
+    protected override void Start()
+    {
+        App.Get<RewardEffector>().SetCounters(coins.Icon, diamonds.Icon, keys.Icon);
+        Update_Info();
+    }
 
     // Nothing is redrawn unless it changed, so the bar can afford to look on every frame.
     protected override void LateUpdate() => Update_Info();
@@ -54,6 +62,8 @@ public sealed partial class GameTop : UiScript, ITopBar
     {
         public Text Label = null!;
         private long? shown;
+
+        public SceneObject Icon => Label.Parent!.Find("Icon")!;
 
         public void Show(long amount, LocalizeManager.Locale locale, bool reword)
         {

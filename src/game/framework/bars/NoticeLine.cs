@@ -11,14 +11,13 @@ internal sealed class NoticeLine : Script
     private const float StartX = Design.Width / 2f;
     private const float RetrySeconds = 0.1f;
 
-    private SceneObject panel = null!;
+    private Box panel = null!;
     private Text mTextWndMsgTop = null!;
     private Routine? running;
 
     public SceneObject Layout() =>
-        Group(new Box(new BoxStyle(Paints.Dusk.WithAlpha(0.8f))).Sized(Design.Width, Height).Hidden().As(out var strip)
-                .Holding(Label("", 38).Tinted(Tone.Sun.Light).AlignLeft().As(out mTextWndMsgTop)))
-            .Set(_ => panel = strip).With(this);
+        Group(new Box(new BoxStyle(Paints.Dusk.WithAlpha(0.8f))).Sized(Design.Width, Height).Hidden().As(out panel)
+            .Holding(Label("", 38).Tinted(Tone.Sun.Light).AlignLeft().As(out mTextWndMsgTop))).With(this);
 
     public void UpdateText() => mTextWndMsgTop.Value = GameManager.m_TextWndMsg ?? "";
 
