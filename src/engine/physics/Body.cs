@@ -71,7 +71,7 @@ public sealed class Body(Collider? collider = null) : Component
     /// <summary>However fast it goes, it skips no wall, body or trigger. Costs extra steps while it is fast.</summary>
     public bool Continuous { get; set; }
 
-    /// <summary>Below this many units a second it stops dead and stops turning, instead of creeping on under drag.</summary>
+    /// <summary>For things on a table: below this many units a second it stops dead instead of creeping on.</summary>
     public float RestSpeed { get; set; }
 
     /// <summary>World units a second.</summary>

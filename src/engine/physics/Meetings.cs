@@ -11,6 +11,7 @@ internal sealed class Meetings
     private readonly List<(Pair Pair, Happening What, Contact Contact)> news = [];
     private readonly List<Body> movers = [];
     private readonly List<Body> scenery = [];
+    private readonly List<Pair> entriesTold = [];
     private List<Pair> overlaps = [];
     private List<Pair> earlierOverlaps = [];
 
@@ -53,16 +54,19 @@ internal sealed class Meetings
         news.Clear();
     }
 
-    private static void TellExit(Pair pair)
+    private void TellExit(Pair pair)
     {
+        if (!entriesTold.Remove(pair) && !entriesTold.Remove(pair.Swapped))
+            return;
         if (pair.AStays)
             pair.A.TellExited(pair.B);
         if (pair.BStays)
             pair.B.TellExited(pair.A);
     }
 
-    private static void TellEntry(Pair pair)
+    private void TellEntry(Pair pair)
     {
+        entriesTold.Add(pair);
         pair.A.TellEntered(pair.B);
         pair.B.TellEntered(pair.A);
     }
