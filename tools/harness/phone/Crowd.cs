@@ -21,7 +21,7 @@ public static class Crowd
         {
             var id = $"rival{i}";
             var name = FirstNames[i % FirstNames.Length] + (i < FirstNames.Length ? "" : $"{i}");
-            Accounts.Create(tx, id, "secret", "");
+            Accounts.Create(tx, id, "secret", "", "");
             tx.Execute($"""
                 UPDATE accounts SET nickname = {name}, avatar = {(i * 7 + 1) % GameManager.MAX_AVATARS},
                   flag = {i * 37 % GameManager.NoFlag}, nickboard_item = {Nickboards[i % Nickboards.Length]}
