@@ -88,13 +88,13 @@ public sealed class RankingAndMailTests : IDisposable
         Assert.True(phone.SeesKey("Ranking_Points"));
         Assert.Equal("Row2", phone.Shown<Box>().Single(box => box.Name == "OwnMark").Parent!.Name);
 
-        phone.Tap(InputManager.ClosePopupButton);
+        Close(phone);
         phone.Tap("Row1");
         phone.Until(() => phone.Sees("TheoCrew"));
         Assert.True(phone.Sees("Lv 13 : Master 3"));
         Assert.False(phone.SeesKey("Ranking_Points"));
 
-        phone.Tap(InputManager.ClosePopupButton);
+        Close(phone);
         party.StopBackend();
         phone.Tap("Tab1");
         phone.Tap("Tab0");
@@ -112,6 +112,13 @@ public sealed class RankingAndMailTests : IDisposable
         phone.Fill(ClubRename.FieldName, "Sealions");
         phone.Tap(ClubRename.ConfirmButton);
         phone.Until(() => phone.Sees("Sealion..."));
+    }
+
+    // The cross moves while its popup pops up.
+    private static void Close(Phone phone)
+    {
+        phone.Wait(0.5f);
+        phone.Tap(InputManager.ClosePopupButton);
     }
 
     private void AssertBalance(Phone phone, Goods expected)
