@@ -7,7 +7,7 @@ namespace EightSeats.Meta;
 
 public sealed partial class Special_Mail
 {
-    private const float RowPitch = 200;
+    private const float RowPitch = 228;
     private const float PopupWidth = 940;
     private const float PopupHeight = 1200;
 
@@ -28,7 +28,7 @@ public sealed partial class Special_Mail
             Sprite("mail/postbox").At(-300, 540).As(out postbox),
             Sprite("mail/pigeon").At(300, 600).Bobbing(14, 1.6f).Swaying(4, 3.2f),
             Panel(1020, 1290,
-                new LongList().Named("List").Sized(984, 1160).At(0, -20).As(out list),
+                new LongList().Named("List").Sized(976, 1150).At(0, -20).As(out list),
                 Group(
                     Sprite("mail/empty-bag").At(0, 130).Swaying(2, 4),
                     Label(Loc("Mail_Empty"), 46).Sized(820, 170).At(0, -220)).Hidden().PopsIn().As(out noMail),
@@ -65,11 +65,9 @@ public sealed partial class Special_Mail
             Group(
                 Sprite("mail/stamp@" + Tone.Six[(int)((uint)letter.Icon % Tone.Six.Count)]).Turned(4),
                 Sprite(letter.Picture).Sized(88)).At(-378, 0).Set(it => it.Grey = letter.IsRead),
-            Label(letter.Subject, 40).AlignLeft().Sized(500, 56).At(-36, 54),
-            Label(letter.Memo, 30).Tinted(Paints.SoftInk).AlignLeft().Sized(500, 46).At(-36, 6),
-            Amount("coin", letter.Coins).At(-262, -50),
-            Amount("diamond", letter.Diamonds).At(-40, -50),
-            Amount("key", letter.Keys).At(110, -50),
+            Label(letter.Subject, 40).AlignLeft().Sized(500, 56).At(-36, 70),
+            Label(letter.Memo, 30).Tinted(Paints.SoftInk).AlignLeft().Sized(500, 84).At(-36, 4),
+            Amounts(letter).At(-262, -66),
             RowButton(letter).Named($"Mail{position}").At(346, 26).Set(it => it.Interactable = !letter.IsRead)
                 .OnClick(() => OnButton_Popup(letter)),
             Label(LocalizeManager.GetString("Mail_Left_day") + letter.DaysLeft, 30).Tinted(Paints.SoftInk)
@@ -80,8 +78,19 @@ public sealed partial class Special_Mail
         : letter.Kind == MailKind.RewardBox ? PushButton(Loc("Mail_Open"), Tone.Sun, 220, 104)
         : PushButton(Loc("Mail_Read"), Tone.Mint, 220, 104);
 
-    private SceneObject Amount(string icon, long amount) =>
-        Group(Icon(icon, 50), Label(LocalizeManager.ParsingGoods(amount), 32).AlignLeft().At(34, 0)).Hidden(amount < 1);
+    private SceneObject Amounts(Letter letter)
+    {
+        (string Icon, long Amount, float Width)[] all =
+            [("coin", letter.Coins, 222), ("diamond", letter.Diamonds, 146), ("key", letter.Keys, 120)];
+        var line = Group();
+        var x = 0f;
+        foreach (var (icon, amount, width) in all.Where(goods => goods.Amount > 0))
+        {
+            line.Holding(Icon(icon, 50).At(x, 0), Label(LocalizeManager.ParsingGoods(amount), 32).AlignLeft().At(x + 34, 0));
+            x += width;
+        }
+        return line;
+    }
 
     private void ShowPopup(Letter letter)
     {

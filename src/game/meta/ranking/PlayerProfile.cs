@@ -7,7 +7,7 @@ namespace EightSeats.Meta;
 /// <summary>The popup about one player of the ranking.</summary>
 internal sealed class PlayerProfile : SceneObject
 {
-    private const float Height = 1160;
+    private const float Height = 1060;
 
     private readonly Box popup;
     private readonly Portrait portrait;
@@ -28,13 +28,13 @@ internal sealed class PlayerProfile : SceneObject
                 Headline("", 58).AlignLeft().Sized(450, 84).At(160, 92).As(out mText_nick),
                 Label("", 40).Tinted(Tone.Sun.Light).AlignLeft().Sized(450, 60).At(160, 16).As(out mText_Level),
                 Sprite().Sized(116).At(-18, -82).As(out mImage_Guild),
-                Headline("", 40).AlignLeft().Sized(330, 90).At(220, -82).As(out mText_Guild)).At(0, 310),
+                Headline("", 40).AlignLeft().Sized(330, 90).At(220, -82).As(out mText_Guild)).At(0, 274),
             Cells(1, 820, LinePitch,
                 Line("star", Loc("Ranking_Points"), out mText_points),
                 Line("flag", Loc("Ranking_Games"), out mText_Amountgame),
                 Line("crown", Loc("Ranking_Wins"), out mText_Count1st),
                 Line("bolt", Loc("Ranking_Exp"), out mText_AmountPoint),
-                Line("medal", Loc("Ranking_ExpRank"), out mText_Rank)).At(0, -190),
+                Line("medal", Loc("Ranking_ExpRank"), out mText_Rank)).At(0, -184),
             CloseButton(Width, Height).OnClick(() => popup!.Hide())));
 
     /// <param name="nickname">As the list shows it.</param>

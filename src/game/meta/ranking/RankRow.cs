@@ -21,7 +21,7 @@ internal static class RankRow
             Number(rank).At(-408, 0),
             new Portrait(92) { Avatar = entry.Avatar, Level = entry.Level, Flag = entry.Flag }.At(-284, 0),
             Name(entry).At(-36, 0),
-            Label(entry.Points, 40).AlignRight().Sized(186, 70).At(238, 0));
+            Label(entry.Points, 40).AlignRight().Sized(176, 70).At(234, 0));
         if (rank <= RankingRules.RewardedRanks)
         {
             var picture = Sprite(RankChests.Of(rank).Shut).Sized(rank <= MedalTones.Length ? 136 : 116).At(0, 16);
@@ -36,10 +36,8 @@ internal static class RankRow
         ? Group(Sprite($"ranking/medal@{MedalTones[rank - 1]}"), Headline($"{rank}", 44).At(0, 10))
         : Label($"{rank}", 46).Sized(100, 70);
 
-    private static NamePlate Name(RankEntry entry)
-    {
-        var plate = new NamePlate(360) { Nickname = entry.Name, Nickboard = entry.Nickboard };
-        var shine = Sprite("effects/spark").Sized(40).At(120, 28).Pulsing(0.3f);
-        return NamePlate.BoardPicture(entry.Nickboard) == null ? plate : plate.Holding(shine);
-    }
+    private static SceneObject Name(RankEntry entry) => NamePlate.BoardPicture(entry.Nickboard) == null
+        ? Label(entry.Name, 42).Sized(340, 70)
+        : new NamePlate(360) { Nickname = entry.Name, Nickboard = entry.Nickboard }
+            .Holding(Sprite("effects/spark").Sized(40).At(120, 28).Pulsing(0.3f));
 }

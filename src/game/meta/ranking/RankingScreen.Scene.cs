@@ -31,10 +31,10 @@ public abstract partial class RankingScreen
             podium[2].At(186, 394).Bobbing(4, phase: 0.6f),
             podium[0].At(0, 468).Holding(Icon("crown", 84).At(0, 104).Swaying()).Bobbing(5),
             heading,
-            countdown.Layout().At(-384, 520),
+            countdown.Layout().At(-368, 520),
             RankButton.At(440, 530).OnClick(() => Call_Rank(Shown)),
             Panel(1020, 866,
-                new LongList().Named("List").Sized(984, 790).At(0, 10).As(out mGame_Day),
+                new LongList().Named("List").Sized(976, 780).At(0, 10).As(out mGame_Day),
                 NoData().At(0, 10).Hidden().As(out noDataCover)).At(0, -176),
             OwnPlace().At(0, -690).Hidden().As(out myrank),
             GameBottom.Bar(),
@@ -48,7 +48,7 @@ public abstract partial class RankingScreen
                 Headline("", 52).Sized(130, 80).At(-408, 0).As(out mText_MyRank),
                 new Portrait(92).At(-284, 0).As(out mSprite_MyImage),
                 Headline("", 44).Sized(340, 80).At(-36, 0).As(out mText_MyName),
-                Headline("", 44).AlignRight().Sized(186, 80).At(238, 0).As(out mText_MyPoints),
+                Headline("", 44).AlignRight().Sized(176, 80).At(234, 0).As(out mText_MyPoints),
                 Icon("info", 72).At(404, 0))
             .Named("Button_MyProfile").Set(it => it.PressDepth = 0.03f).OnClick(OnButtonMyProfile);
 

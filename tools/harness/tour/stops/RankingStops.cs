@@ -65,6 +65,7 @@ internal sealed class ClubStop : TourStop
         visit.ShootAfter(1, "own");
         phone.Fill(ClubRename.FieldName, "Otters");
         phone.Tap(ClubRename.ConfirmButton);
+        phone.Wait(0.5f);
         phone.Tap(InputManager.ClosePopupButton);
         visit.ShootAfter(1, "renamed");
     }
