@@ -8,6 +8,9 @@ internal sealed class RoomChair : SceneObject
 {
     private const float Radius = 372;
 
+    private static readonly BoxStyle OwnPlate = CardStyle(Tone.Sun.Light, radius: 29);
+    private static readonly BoxStyle FriendsPlate = CardStyle(Paints.Cream, radius: 29);
+
     private readonly SceneObject sitter;
     private readonly Portrait portrait;
     private readonly Image imageFrame;
@@ -33,7 +36,7 @@ internal sealed class RoomChair : SceneObject
         sitter.Rotation = -WorldRotation;
         portrait.Avatar = member.nickname.Length > 0 ? member.avatar : null;
         imageFrame.Sprite = member.IsFemale ? "room/frame#petals@berry" : "room/frame#studs@sky";
-        plate.Style = CardStyle(isOwn ? Tone.Sun.Light : Paints.Cream, radius: 29);
+        plate.Style = isOwn ? OwnPlate : FriendsPlate;
         mText_UserNick.Value = member.nickname;
     }
 
