@@ -29,7 +29,8 @@ public sealed class RealWindow : IDisposable
     public GameProcess Game { get; }
 
     private string Id => id ??=
-        Xdotool("search", "--sync", "--onlyvisible", "--name", GameWindow.Title).Split('\n').First(found => found != neighbour?.Id);
+        Xdotool("search", "--sync", "--onlyvisible", "--name", GameWindow.Title)
+            .Split('\n').First(found => found != neighbour?.Id);
 
     /// <summary>Starts a second game on this one's display, so that the two share a clipboard.</summary>
     public RealWindow OpenNeighbour(IEnumerable<string> arguments)

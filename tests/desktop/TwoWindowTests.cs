@@ -24,7 +24,7 @@ public sealed class TwoWindowTests : IDisposable
 
         using var host = new RealWindow(Player("host"));
         PressInRoomPopup(host, y: 195, leadsTo: "Room");
-        host.Click(52, 478);
+        host.Click(42, 478);
         using var shot = host.Screenshot();
         using var picture = SKImage.FromBitmap(shot);
         var roomId = RoomCode.RoomIdIn(QrReader.Read(picture) ?? "");

@@ -1,6 +1,6 @@
 namespace EightSeats.Ui;
 
-/// <summary>Shrinks a pressed menu button and grows it back before it acts. It ends with its scene, so no reload jams it.</summary>
+/// <summary>Shrinks a pressed menu button and grows it back before it acts. A reload cannot leave it jammed.</summary>
 public sealed class PressPulse : Component
 {
     private const int MAX_MENU_TICKS = 10;

@@ -160,7 +160,7 @@ public sealed class PrivateRoomTests : IDisposable
     }
 
     [Fact]
-    public void TheEventsHubMakesRoomsFromLevelElevenAndLiftsItsCoverWhenNobodyAnswers()
+    public void TheEventsHubMakesRoomsFromLevelElevenAndLiftsItsCoverWhenAServerIsGone()
     {
         var phone = party.AddLobbyPhone("Mina");
         phone.Tap("Button_Event");
@@ -175,6 +175,13 @@ public sealed class PrivateRoomTests : IDisposable
         party.StopBackend();
         phone.Tap("Button_MakeRoom");
         phone.Until(() => phone.SeesKey("Games_Network_wrong"));
+
+        party.RestartBackend();
+        phone.Hand.Tap(phone.Reachable("Button_MakeRoom")!);
+        phone.Until(() => phone.Line.Received.Count > 0, awaited: "the matchmaker's reply");
+        party.StopBackend();
+        phone.Until(() => phone.SeesKey("Clan_cant_acess"));
+
         party.RestartBackend();
         phone.MakeRoom();
     }

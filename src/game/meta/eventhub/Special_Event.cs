@@ -5,7 +5,7 @@ using EightSeats.Ui;
 
 namespace EightSeats.Meta;
 
-/// <summary>The events hub: the four events, the offerwall and a way into private rooms. Every scanned code is joined here.</summary>
+/// <summary>The four events, the offerwall and a way into private rooms. Every scanned code is joined here.</summary>
 public sealed partial class Special_Event : SceneController
 {
     private const int LowestRoomMakerLevel = 11;

@@ -17,11 +17,11 @@ public sealed class QREncodeTest : UiScript
 
     public SceneObject Build() =>
         Panel(1010, 424,
-            new Box(CardStyle(Color.White)).Sized(372).At(-294, 9).Holding(Sprite().Sized(340).As(out qrCodeImage)),
-            Label(Loc("Room_Code"), 46).Sized(560, 64).At(196, 156),
-            ListRow(560, 110, Label("", 56).Sized(530, 90).As(out codeText)).At(196, 58),
-            PushButton("copy", Loc("Room_Copy"), Tone.Sky, 276, 116).Named("Button_Copy").At(52, -96).OnClick(OnQRCopy),
-            PushButton("qr", Loc("Room_Save"), Tone.Grape, 276, 116).Named("Button_Save").At(340, -96).OnClick(SaveCode))
+            new Box(CardStyle(Color.White)).Sized(344).At(-296, 9).Holding(Sprite().Sized(314).As(out qrCodeImage)),
+            Label(Loc("Room_Code"), 46).Sized(560, 64).At(186, 150),
+            ListRow(560, 110, Label("", 56).Sized(530, 90).As(out codeText)).At(186, 54),
+            PushButton("copy", Loc("Room_Copy"), Tone.Sky, 276, 116).Named("Button_Copy").At(42, -96).OnClick(OnQRCopy),
+            PushButton("qr", Loc("Room_Save"), Tone.Grape, 276, 116).Named("Button_Save").At(330, -96).OnClick(SaveCode))
         .Named("QRcodeTest").With(this);
 
     public void Encode(string code)

@@ -8,7 +8,7 @@ namespace EightSeats.Screens;
 internal sealed class RoomTable : UiScript
 {
     private const float DegreesPerSecond = 1;
-    private const float StoolRadius = 322;
+    private const float StoolRadius = 338;
     private const int OfflineMembers = 6;
 
     private RoomChair[] chairs = [];
@@ -31,9 +31,9 @@ internal sealed class RoomTable : UiScript
                 Group(Many(MAX_ROOM_USERS, _ => Sprite("room/stool"), out stools)),
                 Sprite("room/table"),
                 Group(Many(MAX_ROOM_USERS, seat => new RoomChair(seat), out chairs))).As(out table),
-            Sprite().Sized(150).At(0, 62).As(out clubFrame),
-            Headline("", 40).Sized(290, 54).At(0, -34).As(out mText_ClubName),
-            Label("", 30).Sized(270, 44).At(0, -82).As(out mText_ClubLevel),
+            Sprite().Sized(136).At(0, 78).As(out clubFrame),
+            Headline("", 40).Sized(280, 54).At(0, -8).As(out mText_ClubName),
+            Label("", 30).Sized(270, 44).At(0, -54).As(out mText_ClubLevel),
             Counter("people", 190, out headCount).At(420, 440)).With(this);
 
     protected override void Start()
@@ -85,8 +85,9 @@ internal sealed class RoomTable : UiScript
         {
             foreach (var (place, stool) in gap.Index())
             {
-                var (sin, cos) = float.SinCos(float.DegreesToRadians(pitch * (gap.Key + (place + 1f) / (gap.Count() + 1))));
-                stools[stool].LocalPosition = new Vector2(sin, cos) * StoolRadius;
+                var degrees = pitch * (gap.Key + (place + 1f) / (gap.Count() + 1));
+                var (sin, cos) = float.SinCos(float.DegreesToRadians(degrees));
+                stools[stool].At(sin * StoolRadius, cos * StoolRadius).Turned(-degrees);
             }
         }
     }

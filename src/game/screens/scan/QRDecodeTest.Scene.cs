@@ -25,7 +25,7 @@ public sealed partial class QRDecodeTest
                 Field(Loc("Room_Code"), 560, 130).Named("Field_Code").At(-150, 60).As(out codeField)
                     .Set(it => (it.MaxLength, it.Accepts) = (LongestCode, char.IsAsciiLetterOrDigit)),
                 PushButton(Loc("QRScan_Paste"), Tone.Grape, 280).Named("Button_Paste").At(290, 60).OnClick(OnButton_Paste),
-                PushButton("door", Loc("QRScan_Join"), Tone.Mint, 560, 170)
+                PushButton("people", Loc("QRScan_Join"), Tone.Mint, 560, 170)
                     .Named("Button_Join").At(0, -150).OnClick(OnButton_Join).As(out joinButton)).At(0, -550),
             GameTop.Bar());
 }
