@@ -11,6 +11,9 @@ public sealed class QREncodeTest : UiScript
 
     private const float SavedToastSeconds = 5;
 
+    /// <summary>Keeps a path's first slash at its front when it follows Arabic words.</summary>
+    private const char LeftToRight = '\u200E';
+
     private Image qrCodeImage = null!;
     private Text codeText = null!;
     private QrPicture codeTex = null!;
@@ -45,7 +48,7 @@ public sealed class QREncodeTest : UiScript
         {
             File.WriteAllBytes(path, codeTex.EncodePng());
             qrCodeImage.Punch(1.06f);
-            ToastManager.Message($"{LocalizeManager.GetString("Room_Saved")}\n{path}", SavedToastSeconds);
+            ToastManager.Message($"{LocalizeManager.GetString("Room_Saved")}\n{LeftToRight}{path}", SavedToastSeconds);
         }
         catch (Exception trouble) when (trouble is IOException or UnauthorizedAccessException)
         {
