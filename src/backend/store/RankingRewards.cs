@@ -20,7 +20,8 @@ internal sealed class RankingRewards : IChore
                 Reward(tx, ranking, ended);
                 from = ended.End;
             }
-            tx.Execute($"UPDATE ranking_rewards SET sent_until = {current.Start}, due_at = {current.End} WHERE ranking = {ranking}");
+            tx.Execute(
+                $"UPDATE ranking_rewards SET sent_until = {current.Start}, due_at = {current.End} WHERE ranking = {ranking}");
         }
     }
 

@@ -9,5 +9,6 @@ internal sealed class RewardHandover
     public string m_nReward_Index { get; private set; } = "";
 
     public void Initialize(Letter letter) =>
-        (m_nReward_Coin, m_nReward_Dia, m_nReward_Key, m_nReward_Index) = (letter.Coins, letter.Diamonds, letter.Keys, letter.Index);
+        (m_nReward_Coin, m_nReward_Dia, m_nReward_Key, m_nReward_Index) =
+            (letter.Coins, letter.Diamonds, letter.Keys, letter.Index);
 }
