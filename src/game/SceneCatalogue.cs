@@ -14,6 +14,7 @@ internal static class SceneCatalogue
         Add<Specimen>();
 
         // Hub
+        Add<Framework.Games>();
 
         // Private rooms
 
