@@ -19,6 +19,7 @@ internal static class SceneCatalogue
         // Private rooms
 
         // Account
+        Add<Login>();
 
         // Brain games
         Add<Game_Brain_Order>();

@@ -11,8 +11,12 @@ public sealed partial class Lobby
         // Private rooms
 
         // Profile and settings
+        new Profile(),
+        new Setting(),
 
         // Missions and tips
+        new DailyMission(),
+        new GameTip(),
     ];
 
     public LobbyPanel? PanelOf(PanelKind kind) => Array.Find(panels, panel => panel.Kind == kind);
