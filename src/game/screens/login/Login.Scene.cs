@@ -16,7 +16,7 @@ public sealed partial class Login
                     .Set(it => it.MaxLength = Names.MaxNameLength).Set(it => it.Submitted += OnButton_Login),
                 Genders().At(-215, -75),
                 PushButton(Loc("SignIn_Accept"), Tone.Mint, 380, 150).Named("Button_Login").At(230, -75).OnClick(OnButton_Login))
-                .At(0, -610),
+                .At(0, -630),
             TitleArt.SmallPrint(App.Get<Config>().Copyright));
 
     private Grid Genders()

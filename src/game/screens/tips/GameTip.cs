@@ -47,7 +47,7 @@ public sealed class GameTip : LobbyPanel
         return Group(
             Figure.Stage(RowWidth, 236,
                 Sprite(page.Picture).Sized(200).At(-330, 0).Swaying(4),
-                Headline(page.Title, 54).Tinted(page.Tone.Light).AlignLeft().Sized(640, 76).At(105, 64),
+                Headline(page.Title, 54).Tinted(Tone.Sun.Light).AlignLeft().Sized(640, 76).At(105, 64),
                 Label(page.Rule, 34).Tinted(Color.White).AlignLeft().Sized(640, 132).At(105, -38)).At(0, 572),
             Cells(1, RowWidth, pitch, page.Tips.Select(tip => RowOf(tip, page.Tone, pitch - 16))).At(0, -122));
     }

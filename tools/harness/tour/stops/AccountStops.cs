@@ -33,8 +33,8 @@ internal sealed class ProfileStop : AccountStop
         phone.LogGames(4, pointsEach: 40_000);
         phone.Wait(ToastSeconds);
         phone.Tap("Button_User");
-        show("guest");
-        phone.Fill(Profile.NicknameField, "Mina");
+        show("free change");
+        phone.Fill(Profile.NicknameField, "QueenMina");
         phone.Tap("Tab1");
         phone.Tap("Avatar8");
         phone.Wait(ToastSeconds);
