@@ -41,7 +41,8 @@ public sealed class ProfilePageTests : BackendRig
         foreach (var step in steps)
         {
             var reply = await Call(mina, "change_state.php", $"work={step.Work}&val={step.Value}");
-            Assert.Equal(step, step with { Result = reply.Text("result"), DiamondsLeft = Host.Books.BalanceOf(mina.Id)!.Value.Diamonds });
+            long diamonds = Host.Books.BalanceOf(mina.Id)!.Value.Diamonds;
+            Assert.Equal(step, step with { Result = reply.Text("result"), DiamondsLeft = diamonds });
         }
 
         var account = await MyInfo(mina.Id);

@@ -30,8 +30,10 @@ public sealed class AccountScreenTests : IDisposable
         phone.Tap("Switch_music");
         phone.Tap("Switch_bell");
         phone.Tap("Button_Custom");
-        phone.Tap(InputManager.ClosePopupButton);
+        phone.Press(Key.Escape);
+        phone.Wait(0.5f);
         phone.Tap("Button_Custom");
+        phone.Wait(0.5f);
         phone.Tap("Deutsch");
         phone.Wait(1);
         Assert.True(phone.IsInUsableLobby);

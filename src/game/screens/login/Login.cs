@@ -64,8 +64,8 @@ public sealed partial class Login : SceneController, IBackKeyHandler
     private void API_CheckMyinfo(string name)
     {
         Loading.Show();
-        new Page(App, "myinfo").With("id", name).WithSecret("pw", App.Get<DeviceIdentity>().Secret).Unsigned().Cacheable()
-            .Send(this, reply =>
+        new Page(App, "myinfo").With("id", name).WithSecret("pw", App.Get<DeviceIdentity>().Secret).With("nick", name)
+            .Unsigned().Cacheable().Send(this, reply =>
             {
                 Loading.Hide();
                 if (reply.IsSuccess)

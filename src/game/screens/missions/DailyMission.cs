@@ -3,7 +3,7 @@ using EightSeats.Ui;
 
 namespace EightSeats.Screens;
 
-/// <summary>The day's four missions. The server counts the games and judges each claim; the panel opens once it has answered.</summary>
+/// <summary>The day's four missions. The server counts the games and judges claims; the panel opens on its answer.</summary>
 public sealed class DailyMission : LobbyPanel
 {
     private const int MissionCount = 4;
@@ -27,8 +27,8 @@ public sealed class DailyMission : LobbyPanel
     protected internal override SceneObject Build() =>
         Popup(Loc("Mission_Title"), Width, Height,
             Figure.Stage(900, 400,
-                new MissionTrack().At(0, -45).As(out progress),
-                Label(Loc("Mission_Hint"), 36).Tinted(Color.White).Sized(840, 90).At(0, -138)).At(0, 460),
+                new MissionTrack().At(0, -40).As(out progress),
+                Label(Loc("Mission_Hint"), 36).Tinted(Color.White).Sized(840, 90).At(0, -140)).At(0, 460),
             Cells(1, 900, 212, Many(MissionCount, index => new MissionRow(index, SetButton), out rows)).At(0, -180),
             Label(Loc("Mission_ResetsIn"), 38).Tinted(Paints.SoftInk).AlignRight().Sized(500, 80).At(-190, -665),
             Counter("clock", 290, out dailyTime).At(250, -665),
@@ -65,7 +65,7 @@ public sealed class DailyMission : LobbyPanel
         Mission[] missions = [.. Enumerable.Range(1, MissionCount).Select(number => Mission.Read(reply, number))];
         foreach (var (row, mission) in rows.Zip(missions))
             row.Show(mission, MissionTexts.Title(reply.Text("game"), mission.GameCount, inKorean), gameClearCount);
-        progress.Show(gameClearCount);
+        progress.Show(gameClearCount, missions);
         return missions;
     }
 }

@@ -3,12 +3,13 @@ using EightSeats.Ui;
 
 namespace EightSeats.Screens;
 
-/// <summary>The profile's three pages of avatars. A press on an open one wears it; one on a locked one tells what opens it.</summary>
+/// <summary>The profile's three pages of avatars. A press wears an open one, or tells what opens a locked one.</summary>
 internal sealed class AvatarPicker : UiScript
 {
     private const int AvatarsPerPage = 8;
     private const int Pages = 3;
     private const int FirstRankAvatar = 16;
+    private const float LockedAlpha = 0.6f;
 
     private readonly Cell[] cells = [.. Enumerable.Range(0, GameManager.MAX_AVATARS).Select(_ => new Cell())];
     private Grid[] pages = null!;
@@ -24,24 +25,28 @@ internal sealed class AvatarPicker : UiScript
         Group(
             Tabs(912, [Loc("Profile_Girls"), Loc("Profile_Men"), Loc("Profile_Champions")], ShowPage, out _).At(0, 300),
             Group(Many(Pages, AvatarPage, out pages)).At(0, 5),
-            ListRow(900, 124, Icon("lock", 70).At(-390, 0), Label(Loc("Profile_LockHint"), 36).Sized(740, 110).At(45, 0).As(out condition))
-                .At(0, -298)).With(this);
+            ListRow(900, 124,
+                Icon("lock", 70).At(-390, 0),
+                Label(Loc("Profile_LockHint"), 34).Sized(760, 110).At(45, 0).As(out condition)).At(0, -298)).With(this);
 
     public void ShowAccount()
     {
         foreach (var (avatar, cell) in cells.Index())
-            cell.Lock.Active = cell.Face.Grey = IsLocked(avatar);
+        {
+            cell.Lock.Active = IsLocked(avatar);
+            cell.Face.Alpha = IsLocked(avatar) ? LockedAlpha : 1;
+        }
+
         Choose(GameManager.USER_AVATAR_IDX);
     }
 
     private Grid AvatarPage(int page) =>
-        Cells(4, 226, 222, Enumerable.Range(0, cells.Length).Where(avatar => avatar / AvatarsPerPage == page).Select(AvatarButton))
+        Cells(4, 226, 222, Enumerable.Range(0, cells.Length).Chunk(AvatarsPerPage).ElementAt(page).Select(AvatarButton))
             .Hidden(page > 0);
 
     private Button AvatarButton(int avatar) =>
         Hotspot(210, 210,
-                Group(Sprite("effects/rays").Sized(270).Spinning(20), new Box(CardStyle(Tone.Sun.Dark, 108)).Sized(216))
-                    .As(out cells[avatar].Halo),
+                new Box(CardStyle(Tone.Sun.Light, 108)).Sized(216).As(out cells[avatar].Halo),
                 new Portrait(186) { Avatar = avatar }.As(out cells[avatar].Face),
                 Icon("lock", 78).At(66, -62).As(out cells[avatar].Lock),
                 Slab(Tone.Mint, 72, 72, Icon("check", 44)).At(70, -68).As(out cells[avatar].Tick))
@@ -102,7 +107,7 @@ internal sealed class AvatarPicker : UiScript
 
     private sealed class Cell
     {
-        public SceneObject Halo = null!;
+        public Box Halo = null!;
         public Portrait Face = null!;
         public Image Lock = null!;
         public Box Tick = null!;

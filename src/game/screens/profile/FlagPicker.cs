@@ -8,10 +8,10 @@ namespace EightSeats.Screens;
 internal sealed class FlagPicker : UiScript
 {
     private const float Width = 980;
-    private const float Height = 1440;
+    private const float Height = 1520;
     private const int Columns = 5;
     private const float Pitch = 172;
-    private const float ListHeight = 1040;
+    private const float ListHeight = 1120;
 
     private readonly SceneObject[] marks = new SceneObject[FlagSprite.Countries.Count];
     private ScrollView list = null!;
@@ -50,12 +50,13 @@ internal sealed class FlagPicker : UiScript
         SlabButton(Tone.Mint, 640, 140,
                 Headline(Loc("Common_OK"), 54).Sized(270, 100).At(-150, 0),
                 Well(280, 84, Icon(icon, 84).At(-88, 0), Headline(price, 44).Sized(160, 70).At(42, 0)).At(150, 0))
-            .Named("Button_ConfirmFlag").At(0, -570).OnClick(OnButtonConfirmFlag);
+            .Named("Button_ConfirmFlag").At(0, -610).OnClick(OnButtonConfirmFlag);
 
     private Button FlagButton(int flag) =>
         Hotspot(Pitch - 12, Pitch - 12,
                 ListRow(Pitch - 12, Pitch - 12),
-                Group(new Box(CardStyle(Tone.Sun.Light)).Sized(Pitch - 8), Icon("check", 50).At(52, -48)).Hidden().As(out marks[flag]),
+                Group(new Box(CardStyle(Tone.Sun.Light)).Sized(Pitch - 8), Icon("check", 50).At(52, -48))
+                    .Hidden().As(out marks[flag]),
                 Sprite(FlagSprite.Of(flag)).Sized(110).At(0, 20),
                 Label(FlagSprite.Countries[flag], 32).At(0, -48))
             .Named($"Flag{FlagSprite.Countries[flag]}").OnClick(() => OnButtonFlag(flag));

@@ -47,7 +47,7 @@ public sealed partial class Profile
             new Portrait(210).At(-290, 0).As(out mImage_myImage),
             Field(Loc("Profile_Nickname"), 430).Named(NicknameField).At(80, 72).As(out mInputField_userid)
                 .Set(it => it.MaxLength = Names.MaxNameLength).Set(it => it.EditEnded += OnEnd_EditPenalty),
-            Icon("hand", 84).At(250, 22).Bobbing(10, 0.9f).As(out nickNameArrow),
+            Icon("pencil", 80).At(270, 112).Swaying(10, 0.9f).As(out nickNameArrow),
             new RenameCoupon().At(368, 72).As(out nickCoupon),
             Headline("", 44).Tinted(Tone.Sun.Light).AlignLeft().Sized(400, 70).At(72, -76).As(out mText_Level),
             SlabButton(Tone.Sky, 136, 116, Sprite().Sized(84).As(out mImage_ProfileFlag))

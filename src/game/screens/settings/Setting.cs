@@ -79,5 +79,6 @@ public sealed partial class Setting : LobbyPanel
 
     private void OnbuttonUsage() => StartWeb(Config.PrivacyPage);
 
-    private void StartWeb(string page) => Lobby.BtnToWebView($"{GameManager.API_CALLS_HOME}{page}?lan={LocalizeManager.SelectedLocale}");
+    private void StartWeb(string page) =>
+        Lobby.BtnToWebView($"{GameManager.API_CALLS_HOME}{page}?lan={LocalizeManager.SelectedLocale}");
 }

@@ -34,7 +34,7 @@ public sealed class GameTip : LobbyPanel
     {
         pager.Turned += OnChangeToggle;
         return Popup(Loc("Lobby_Tips"), Width, Height,
-            new ScrollView { Horizontal = true }.Named("TipPages").Sized(PageWidth, PageHeight).At(0, 50).With(pager).As(out view),
+            new ScrollView { Horizontal = true }.Sized(PageWidth, PageHeight).At(0, 50).With(pager).As(out view),
             Arrow(step: -1).Named("Button_PreviousPage").As(out previous),
             Cells(TipBook.Pages.Count, 100, 100, Many(TipBook.Pages.Count, Dot, out toggles)).At(0, -735),
             Arrow(step: 1).Named("Button_NextPage").As(out next),
@@ -60,7 +60,8 @@ public sealed class GameTip : LobbyPanel
             Label(tip.Words, 35).AlignLeft().Sized(640, height - 80).At(110, -32).Set(it => it.FromTop = true));
 
     private Button Arrow(int step) =>
-        SlabButton(Tone.Sun, 180, 116, Icon("back", 66).Scaled(-step, 1)).At(step * 360, -735).OnClick(() => pager.ClickPage(step));
+        SlabButton(Tone.Sun, 180, 116, Icon("back", 66).Scaled(-step, 1))
+            .At(step * 360, -735).OnClick(() => pager.ClickPage(step));
 
     private Toggle Dot(int page) =>
         new Toggle(new Box(CardStyle(Tone.Berry.Dark, 34)).Sized(68), new Box(CardStyle(Paints.Sand, 22)).Sized(44))
