@@ -24,9 +24,8 @@ public sealed class ClubRename(int shownLength = Names.MaxNameLength) : UiScript
     public event Action? Renamed;
 
     private bool IsFree => GameManager.myInfo?.freeclubnick > 0;
-
-    private string ShownName =>
-        GameManager.CLUB_NAME.Length > shownLength ? Util.Left(GameManager.CLUB_NAME, shownLength) + "..." : GameManager.CLUB_NAME;
+    private bool IsCutShort => GameManager.CLUB_NAME.Length > shownLength;
+    private string ShownName => IsCutShort ? Util.Left(GameManager.CLUB_NAME, shownLength) + "..." : GameManager.CLUB_NAME;
 
     public SceneObject Layout(float width = 760) =>
         Group(
@@ -45,7 +44,7 @@ public sealed class ClubRename(int shownLength = Names.MaxNameLength) : UiScript
 
     protected override void Update()
     {
-        if (Clanname.IsFocused && GameManager.CLUB_NAME.Length > shownLength && Clanname.Value == ShownName)
+        if (Clanname.IsFocused && IsCutShort && Clanname.Value == ShownName)
             Clanname.Value = GameManager.CLUB_NAME;
     }
 

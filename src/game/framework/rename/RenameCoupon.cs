@@ -3,7 +3,7 @@ using EightSeats.Ui;
 
 namespace EightSeats.Framework;
 
-/// <summary>The price tag beside a name that can be changed: a pulsing coupon while a change is free, else the diamonds.</summary>
+/// <summary>The price tag beside a name: a pulsing coupon while a change is free, else the diamonds.</summary>
 public sealed class RenameCoupon : SceneObject
 {
     private readonly SceneObject coupon;
