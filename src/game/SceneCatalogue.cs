@@ -1,4 +1,5 @@
 using EightSeats.Games.Brain;
+using EightSeats.Games.Drinking;
 using EightSeats.Screens;
 
 namespace EightSeats;
@@ -36,6 +37,10 @@ internal static class SceneCatalogue
         // Races and prototypes
 
         // Drinking games
+        Add<Game_Booze_Spin>();
+        Add<Game_Booze_King>();
+        Add<GameSpinBottle2>();
+        Add<GameSpinBottle3>();
 
         // Luck games
 
