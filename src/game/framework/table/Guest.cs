@@ -9,6 +9,7 @@ public sealed class Guest : SceneObject
     /// <summary>Offline the other seats take avatars this far apart, so that no two look alike.</summary>
     private const int AvatarStride = 7;
 
+    private static readonly Tone[] SeatTones = [.. Tone.Six, Tone.Steel, Tone.Wood];
     private static readonly BoxStyle OthersLook = CardStyle(Paints.Cream, 26) with { OutlineWidth = 6 };
     private static readonly BoxStyle OwnLook = CardStyle(Tone.Sun.Light, 26) with { OutlineWidth = 6 };
 
@@ -40,7 +41,7 @@ public sealed class Guest : SceneObject
         set => rain.Active = portrait.Grey = value;
     }
 
-    public static Tone ToneOf(int seat) => seat < Tone.Six.Count ? Tone.Six[seat] : seat % 2 == 0 ? Tone.Steel : Tone.Night;
+    public static Tone ToneOf(int seat) => SeatTones[seat];
 
     /// <summary>Reads the seat's member again.</summary>
     public void Refresh()

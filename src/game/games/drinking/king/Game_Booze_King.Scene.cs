@@ -14,7 +14,8 @@ public sealed partial class Game_Booze_King
             strip.At(0, 80),
             Sprite("drinking/banquet").At(0, -650),
             Bottle.Scaled(0.95f).At(0, -392),
-            Group(Sprite("drinking/card").Swaying(3).Holding(Headline("", 220).Tinted(Tone.Sun.Light).As(out number)))
+            Group(Sprite("drinking/card").Swaying(3).Holding(
+                    Headline("", 230).Tinted(Tone.Sun.Light).Set(it => it.Outline = 0.06f).As(out number)))
                 .Named("Number").At(0, -380).Hidden().PopsIn().As(out numberCard),
-            new Ticker(Loc("Booze_King_Quarn")).At(0, 446));
+            new Ticker(Loc("Booze_King_Quarn")).At(0, -716));
 }

@@ -14,7 +14,8 @@ public sealed partial class Game_Booze_Spin
 
     private readonly GamesTable table = new(offlineName: "UserNick") { BuzzesHolder = false };
     private Image[] mugs = [];
-    private SceneObject hint = null!;
+    private Image mObject_Arrow = null!;
+    private SceneObject mObject_Hand = null!;
     private SceneObject loserTag = null!;
 
     protected override SceneObject BuildField() =>
@@ -23,10 +24,9 @@ public sealed partial class Game_Booze_Spin
                 table,
                 Group(Many(GameManager.MAX_ROOM_USERS, seat => Sprite($"drinking/mug@{Guest.ToneOf(seat)}"), out mugs)),
                 Sprite("drinking/mat"),
-                Group(
-                    Sprite("drinking/turn"),
-                    Group(Icon("hand", 120).At(166, -76)).Swaying(15, seconds: 2)).As(out hint),
+                Sprite("drinking/turn").As(out mObject_Arrow),
                 Bottle.Scaled(1.12f),
+                Group(Icon("hand", 120).At(166, -76)).Swaying(15, seconds: 2).As(out mObject_Hand),
                 Group(Banner(Loc("Booze_Spin_Loser"), Tone.Coral, 230, 76).At(0, -158).Swaying(5, seconds: 0.8f))
                     .Hidden().PopsIn().As(out loserTag)).At(0, BoozeHud.TableY));
 
@@ -41,7 +41,8 @@ public sealed partial class Game_Booze_Spin
         table.SetRotateTable(Turn.m_fRotate_Table);
         table.SetCurrRoomUsers(m_nCurrRoomUsers);
         table.UpdateTable();
-        hint.Active = Phase == BoozePhase.Waiting;
+        mObject_Arrow.Active = Phase == BoozePhase.Waiting;
+        mObject_Hand.Active = mObject_Arrow.Active && GameManager.IsGameHost;
         if (loserTag.Active)
             loserTag.LocalPosition = table.GuestAt(m_nBombUser).LocalPosition;
         for (var seat = 0; seat < mugs.Length; seat++)

@@ -163,7 +163,7 @@ public sealed partial class Game_Booze_Spin : BottleGame
 
     private void TakeTableTurn(RoomMessage message)
     {
-        if (!GameManager.IsGameHost)
+        if (!GameManager.IsGameHost && Phase == BoozePhase.Waiting)
             Turn.Read(message);
     }
 }

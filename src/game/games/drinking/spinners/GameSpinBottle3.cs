@@ -16,9 +16,9 @@ public sealed class GameSpinBottle3 : Spinner
 
     private readonly Twirler[] bottles =
     [
-        new(Tone.Sky, startSpeed: 2048, fontSize: 110),
-        new(Tone.Berry, startSpeed: 3072, fontSize: 110),
-        new(Tone.Sun, startSpeed: 4096, fontSize: 54),
+        new(Tone.Sky, startSpeed: 2048),
+        new(Tone.Berry, startSpeed: 3072),
+        new(Tone.Sun, startSpeed: 4096),
     ];
 
     private readonly RecordStrip<Text> strip = new(pitch: 135, () => Label("", 30).Sized(118, 164).Named("Record"));
@@ -28,7 +28,7 @@ public sealed class GameSpinBottle3 : Spinner
     protected override Caption Tip => Loc("Spinner_Three_Tip");
 
     protected override SceneObject BuildField() =>
-        Group(Sprite("drinking/counter").At(0, -330), Cells(3, 336, 700, bottles).At(0, 30), flourish, strip.At(0, -700));
+        Group(Sprite("drinking/counter").At(0, -356), Cells(3, 336, 700, bottles).At(0, 104), flourish, strip.At(0, -700));
 
     protected override void Initialize()
     {
@@ -63,14 +63,17 @@ public sealed class GameSpinBottle3 : Spinner
     /// <summary>A bottle that turns about its upright axis, and shows its label once it stands still.</summary>
     private sealed class Twirler : SceneObject
     {
+        private const float NumberSize = 110;
+        private const float WordSize = 54;
+
         private readonly Rotor rotor;
         private readonly Image glass;
 
-        public Twirler(Tone tone, int startSpeed, float fontSize)
+        public Twirler(Tone tone, int startSpeed)
         {
             rotor = new Rotor(startSpeed, LossPerFrame);
             glass = Add(Sprite($"drinking/magnum@{tone}"));
-            Label = Add(Kit.Label("?", fontSize).Sized(236, 190).At(0, -130).PopsIn());
+            Label = Add(Kit.Label("?", NumberSize).Sized(236, 190).At(0, -130).PopsIn());
         }
 
         public Text Label { get; }
@@ -79,6 +82,7 @@ public sealed class GameSpinBottle3 : Spinner
         public void Begin(Caption label)
         {
             rotor.Begin(App.Random);
+            Label.FontSize = label.IsKey ? WordSize : NumberSize;
             Label.Say(label);
             Label.Hide();
         }

@@ -34,7 +34,7 @@ public abstract class Spinner : SceneController
     protected sealed override SceneObject Build() =>
         Screen("drinking/bar",
             BuildField(),
-            Card(1000, 170, Label(Tip, 44).Sized(930, 140)).At(0, 660),
+            Card(1000, 170, Label(Tip, 44).Sized(930, 140)).At(0, 712),
             Banner(Title, Tone.Berry, 560, 124).At(-20, 870),
             IconButton("back", Tone.Grape).Named("Button_Prev").At(-452, 876).OnClick(OnButton_Prev).As(out mButton_Prev),
             Counter("clock", 210, out mText_Time).At(412, 876),
