@@ -53,7 +53,7 @@ public abstract partial class GamesBooze : SceneController
     /// </summary>
     protected abstract void ResetField();
 
-    /// <summary>The host has pressed start and everyone is here: draw the round and announce it. Offline it comes back at once.</summary>
+    /// <summary>The host has pressed start and everyone is here: draw the round and announce it, also offline.</summary>
     protected abstract void DrawRound();
 
     protected virtual void PlayBegins() { }
@@ -80,7 +80,7 @@ public abstract partial class GamesBooze : SceneController
     /// <summary>The round has picked its seat. The result follows by itself.</summary>
     protected void GameOver() => Phase = BoozePhase.Over;
 
-    /// <summary>Shows the result and logs it. A game without a pause after play calls it in place of <see cref="GameOver"/>.</summary>
+    /// <summary>Shows and logs the result. A game without a pause after play calls it instead of <see cref="GameOver"/>.</summary>
     protected void GameResult()
     {
         Phase = BoozePhase.Result;
