@@ -80,7 +80,7 @@ public abstract partial class GamesBooze : SceneController
     /// <summary>The round has picked its seat. The result follows by itself.</summary>
     protected void GameOver() => Phase = BoozePhase.Over;
 
-    /// <summary>Shows and logs the result. A game without a pause after play calls it instead of <see cref="GameOver"/>.</summary>
+    /// <summary>Shows and logs the result. A game with no pause after play calls it, not <see cref="GameOver"/>.</summary>
     protected void GameResult()
     {
         Phase = BoozePhase.Result;
@@ -89,7 +89,7 @@ public abstract partial class GamesBooze : SceneController
         Sounds.Play("MP3_game_score");
     }
 
-    /// <summary>Names a seat in the message window, followed by the text of one of the keys, and buzzes that seat's phone.</summary>
+    /// <summary>Names a seat in the message window, before the text of one of the keys, and buzzes its phone.</summary>
     protected void AnnounceSeat(int seat, string roomKey, string offlineKey)
     {
         Buzz(seat);

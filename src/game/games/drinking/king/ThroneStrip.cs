@@ -4,7 +4,7 @@ using EightSeats.Ui;
 
 namespace EightSeats.Games.Drinking;
 
-/// <summary>The table's circle of seats, unrolled into a row. Each seat is there twice, a lap apart, so the row has no end.</summary>
+/// <summary>The circle of seats, unrolled. Each seat is there twice, a lap apart, so the row has no end.</summary>
 internal sealed class ThroneStrip : SceneObject
 {
     private const int Seats = GameManager.MAX_ROOM_USERS;
