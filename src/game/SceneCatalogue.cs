@@ -1,5 +1,6 @@
 using EightSeats.Framework;
 using EightSeats.Games.Brain;
+using EightSeats.Games.Drinking;
 using EightSeats.Meta;
 using EightSeats.Screens;
 
@@ -43,6 +44,10 @@ internal static class SceneCatalogue
         // Races and prototypes
 
         // Drinking games
+        Add<Game_Booze_Spin>();
+        Add<Game_Booze_King>();
+        Add<GameSpinBottle2>();
+        Add<GameSpinBottle3>();
 
         // Luck games
 
