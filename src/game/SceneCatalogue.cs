@@ -1,3 +1,4 @@
+using EightSeats.Games.Arcade;
 using EightSeats.Games.Brain;
 using EightSeats.Screens;
 
@@ -26,6 +27,8 @@ internal static class SceneCatalogue
         // Dice table
 
         // Cannons and the thief
+        Add<Game_Action_Shooting>();
+        Add<Game_Action_Shooting2>();
 
         // Push-out
 
