@@ -43,12 +43,11 @@ public sealed class CannonGameTests(ITestOutputHelper output) : IDisposable
         var game = phone.Round();
         foreach (var (kind, count, combo) in new[] { (BugKind.Plain, 2, 1), (BugKind.Red, 0, 0), (BugKind.Bonus, 10, 1) })
         {
-            Assert.False(DropBallOn(phone, kind).Active);
+            Assert.False(DropBallOn(phone, SingleOut(phone, kind.Equals)).Active);
             Assert.Equal((count, combo), (game.m_nAnswerCurr, Combo(phone)));
         }
 
-        var special = UntilAlone(phone, BugKind.Special);
-        Assert.True(game.PlaySeconds > 5);
+        var special = SingleOut(phone, BugKind.Special.Equals);
         var flying = Bugs(phone).ToList();
         DropBallOn(phone, special);
         Assert.Equal((10 + flying.Sum(bug => bug.Kind.Points), 1 + flying.Count), (game.m_nAnswerCurr, Combo(phone)));
@@ -59,12 +58,27 @@ public sealed class CannonGameTests(ITestOutputHelper output) : IDisposable
     public void An_obstacle_swallows_the_ball_and_flies_on()
     {
         var phone = Playing(Staged, stage: 8)[0];
-        phone.Until(() => Bugs(phone).Any(bug => bug.Kind.IsObstacle), withinSeconds: 10);
-        var obstacle = UntilAlone(phone, Bugs(phone).First(bug => bug.Kind.IsObstacle).Kind);
+        var obstacle = SingleOut(phone, kind => kind.IsObstacle);
 
         Assert.False(DropBallOn(phone, obstacle).Active);
         Assert.True(obstacle.Active);
         Assert.Equal(0, phone.Round().m_nAnswerCurr);
+    }
+
+    [Theory]
+    [InlineData(First, 3)]
+    [InlineData(Staged, 0)]
+    public void Three_specials_come_five_seconds_apart_and_only_the_first_game_renews_them(string scene, int later)
+    {
+        var phone = Playing(scene, stage: 0)[0];
+        var entries = SpecialEntries(phone);
+        Assert.Equal(3, entries.Count);
+        Assert.All(entries.Prepend(0).Zip(entries), pair => Assert.True(pair.Second - pair.First > 4.99f));
+
+        phone.UntilPhase(RoundPhase.Waiting);
+        phone.Round().SetGameStage(0);
+        phone.UntilPhase(RoundPhase.Playing);
+        Assert.Equal(later, SpecialEntries(phone).Count);
     }
 
     [Theory]
@@ -102,16 +116,33 @@ public sealed class CannonGameTests(ITestOutputHelper output) : IDisposable
 
     private static int Combo(Phone phone) => phone.Shown<AutoCombo>().SingleOrDefault()?.m_nNum_Combo ?? 0;
 
-    private static GameActionShootingPlayer UntilAlone(Phone phone, BugKind kind)
+    /// <summary>Waits for such a creature to come into view, and shoos away those that a ball on it would touch too.</summary>
+    private static GameActionShootingPlayer SingleOut(Phone phone, Func<BugKind, bool> wanted)
     {
-        phone.Until(() => Bugs(phone).Any(IsAlone), withinSeconds: 15);
-        return Bugs(phone).First(IsAlone);
+        phone.Until(() => Bugs(phone).Any(IsWanted), withinSeconds: 15);
+        var found = Bugs(phone).First(IsWanted);
+        foreach (var other in Bugs(phone).Where(bug => bug != found && Vector2.Distance(bug.Position, found.Position) < 3))
+            other.Hide();
+        return found;
 
-        bool IsAlone(GameActionShootingPlayer bug) => bug.Kind == kind && Math.Abs(bug.Position.X) < 9
-            && Bugs(phone).Count(other => Vector2.Distance(other.Position, bug.Position) < 2.8f) == 1;
+        bool IsWanted(GameActionShootingPlayer bug) => wanted(bug.Kind) && Math.Abs(bug.Position.X) < 9;
     }
 
-    private CannonBall DropBallOn(Phone phone, BugKind kind) => DropBallOn(phone, UntilAlone(phone, kind));
+    private List<float> SpecialEntries(Phone phone)
+    {
+        var specials = phone.Shown<Flock>().Single().Children.OfType<GameActionShootingPlayer>()
+            .Where(bug => bug.Kind == BugKind.Special).ToList();
+        List<float> seconds = [];
+        while (phone.Round().IsPlaying)
+        {
+            var waiting = specials.FindAll(bug => !bug.Active);
+            party.Step();
+            if (waiting.Exists(bug => bug.Active))
+                seconds.Add(phone.Round().PlaySeconds);
+        }
+
+        return seconds;
+    }
 
     // It takes the last ball of the store, which is the one most easily mistaken for another.
     private CannonBall DropBallOn(Phone phone, GameActionShootingPlayer bug)

@@ -17,11 +17,11 @@ public abstract partial class GamesCannon
     private protected SceneObject Field(float cannonHeight, params IEnumerable<SceneObject> scenery) =>
         Group(scenery).Holding(
             new Gauge().At(-360, -826).As(out gauge),
-            new PointsBoard().At(352, -836).As(out pointsBoard),
+            new PointsBoard().At(346, -842).As(out pointsBoard),
             new AutoCombo().Scaled(0.8f).At(-350, -560).As(out combo),
             new Cannon().At(CannonTuning.OnScreen(0, cannonHeight) * Design.PixelsPerUnit).As(out cannon),
             new Flock(OnTouch).As(out flock),
-            SwipeHint().At(290, -520).As(out mObject_ArrowHand));
+            SwipeHint().At(290, -520).Hidden().As(out mObject_ArrowHand));
 
     private static SceneObject SwipeHint()
     {

@@ -11,7 +11,7 @@ internal sealed class PointsBoard : SceneObject
     private readonly Text[] points = new Text[Entries];
 
     public PointsBoard() =>
-        this.Holding(Card(350, 200, Cells(columns: 2, pitchX: 162, pitchY: 88, Many(Entries, Entry, out _))));
+        this.Holding(Card(366, 206, Cells(columns: 2, pitchX: 170, pitchY: 90, Many(Entries, Entry, out _))));
 
     public void Present(CannonTheme theme, bool hasObstacles)
     {
@@ -22,6 +22,8 @@ internal sealed class PointsBoard : SceneObject
 
     private static Tone ColourOf(BugKind kind) => kind == BugKind.Special ? Tone.Sun : Tone.Sky;
 
-    private SceneObject Entry(int index) =>
-        Group(Sprite().Sized(92).At(-38, 0).As(out pictures[index]), Label("", 38).Sized(74, 56).At(44, 0).As(out points[index]));
+    private Box Entry(int index) =>
+        ListRow(162, 82,
+            Sprite().Sized(84).At(-38, 0).As(out pictures[index]),
+            Label("", 36).Sized(70, 56).At(40, 0).As(out points[index]));
 }
