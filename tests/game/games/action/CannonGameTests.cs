@@ -1,11 +1,10 @@
 using System.Numerics;
 using EightSeats.Framework;
 using EightSeats.Games.Arcade;
-using Xunit.Abstractions;
 
 namespace EightSeats.Tests;
 
-public sealed class CannonGameTests(ITestOutputHelper output) : IDisposable
+public sealed class CannonGameTests : IDisposable
 {
     private const string First = nameof(Game_Action_Shooting);
     private const string Staged = nameof(Game_Action_Shooting2);
@@ -48,7 +47,10 @@ public sealed class CannonGameTests(ITestOutputHelper output) : IDisposable
         }
 
         var special = SingleOut(phone, BugKind.Special.Equals);
-        var flying = Bugs(phone).ToList();
+
+        // Creatures come and go in the frame of the hit too, so they are counted in that frame, just before the physics.
+        List<GameActionShootingPlayer> flying = [];
+        special.Attach(new Animator().Loop("count", 1, _ => flying = [.. Bugs(phone)]));
         DropBallOn(phone, special);
         Assert.Equal((10 + flying.Sum(bug => bug.Kind.Points), 1 + flying.Count), (game.m_nAnswerCurr, Combo(phone)));
         Assert.Equal(game.m_nAnswerCurr * 100, phone.OwnScore());
@@ -91,8 +93,8 @@ public sealed class CannonGameTests(ITestOutputHelper output) : IDisposable
         RoomGameStop.Games.Single(game => game.Scene == scene).Seat(phones);
         party.FinishRound(phones);
 
-        output.WriteLine($"Scores: {string.Join(", ", phones.Select(phone => phone.OwnScore()))}");
-        Assert.True(phones[0].OwnScore() > 1.5 * phones[^1].OwnScore());
+        var (careful, careless) = (phones[0].OwnScore(), phones[^1].OwnScore());
+        Assert.True(careful > 1.5 * careless, $"The careful player scored {careful}, the careless one {careless}.");
     }
 
     [Fact]
@@ -107,7 +109,6 @@ public sealed class CannonGameTests(ITestOutputHelper output) : IDisposable
         phones[0].UntilPhase(RoundPhase.Over);
         party.FinishRound(phones);
 
-        output.WriteLine($"Result at {phones[0].Round().PlaySeconds} s: {string.Join(", ", phones.Select(phone => phone.OwnScore()))}");
         Assert.InRange(phones[0].Round().PlaySeconds, 20, 25);
         Assert.Equal(phones.Max(phone => phone.Round().m_nAnswerCurr), RoundAssert.Settled(phones).Round().m_nAnswerCurr);
     }

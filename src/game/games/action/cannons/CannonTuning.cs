@@ -2,7 +2,7 @@ using EightSeats.Framework;
 
 namespace EightSeats.Games.Arcade;
 
-/// <summary>The numbers of both cannon games. Lengths are field units (see <see cref="OnScreen"/>) unless they say otherwise.</summary>
+/// <summary>Both cannon games' numbers. Lengths are field units (see <see cref="OnScreen"/>) unless they say otherwise.</summary>
 internal static class CannonTuning
 {
     public const string SoundFolder = "GameAction";
@@ -58,7 +58,7 @@ internal static class CannonTuning
     public const float SpeedGain = 0.0125f;
     public const float UnitsPerFrameAndSpeed = 0.06f;
 
-    /// <summary>Seconds between two tries to let a creature in. Each try takes off the last figure, down to that figure.</summary>
+    /// <summary>Seconds between two tries to let a creature in. Each try shortens it by the last tick, down to that.</summary>
     public const float FirstSpawnTick = 1;
 
     public const float LastSpawnTick = 0.1f;
@@ -74,7 +74,7 @@ internal static class CannonTuning
     public static IReadOnlyList<(int Count, float IntervalSeconds)> StageSpecials { get; } =
         [(3, 5), (3, 4), (4, 3.5f), (4, 3), (5, 2.6f), (6, 2.2f), (7, 1.8f), (8, 1.5f), (10, 1)];
 
-    /// <summary>An obstacle that does not fly level climbs this many tenths of a creature's arc; the upper end is left out.</summary>
+    /// <summary>An obstacle that does not fly level makes so many tenths of the usual arc, short of the upper end.</summary>
     public const int m_fSpecailMobMinNum = 2;
 
     public const int m_fSpecailMobMaxNum = 8;
@@ -103,6 +103,6 @@ internal static class CannonTuning
         Stages = StageSpecials.Count,
     };
 
-    /// <summary>The world position of a place in the field, which is lowered and a little flattened to fit under the plates.</summary>
+    /// <summary>Where a place of the field is in the world. The field is lowered and flattened to fit under the plates.</summary>
     public static Vector2 OnScreen(float x, float y) => new(x, y * 0.8f - 5.8f);
 }

@@ -20,7 +20,8 @@ internal sealed class Flock : SceneObject
     private float m_fTime_SpecialBugs;
 
     public Flock(Action<GameActionShootingPlayer, CannonBall> touched) =>
-        this.Holding(Many(MAX_BUGS, lane => new GameActionShootingPlayer(lane).Set(it => it.Touched += touched), out mSceneObject_Bugs));
+        this.Holding(
+            Many(MAX_BUGS, lane => new GameActionShootingPlayer(lane).Set(it => it.Touched += touched), out mSceneObject_Bugs));
 
     public IEnumerable<GameActionShootingPlayer> InFlight => mSceneObject_Bugs.Where(bug => bug.Active);
 
@@ -83,5 +84,6 @@ internal sealed class Flock : SceneObject
         return true;
     }
 
-    private float DrawObstacleArc() => App.Random.Chance(0.5f) ? App.Random.Range(m_fSpecailMobMinNum, m_fSpecailMobMaxNum) / 10f : 0;
+    private float DrawObstacleArc() =>
+        App.Random.Chance(0.5f) ? App.Random.Range(m_fSpecailMobMinNum, m_fSpecailMobMaxNum) / 10f : 0;
 }

@@ -30,7 +30,8 @@ internal sealed class GameActionShootingPlayer : SceneObject
         body.Ignores = body.Layer;
         body.TriggerEntered += other => Touched?.Invoke(this, (CannonBall)other);
         this.Hidden().With(body).Holding(
-            Sprite().Sized(SidePixels).Scaled(heading, 1).Swaying(9, seconds: 0.9f, phase: (float)lane / MAX_BUGS).As(out picture));
+            Sprite().Sized(SidePixels).Scaled(heading, 1).Swaying(9, seconds: 0.9f, phase: (float)lane / MAX_BUGS)
+                .As(out picture));
     }
 
     public event Action<GameActionShootingPlayer, CannonBall>? Touched;

@@ -34,5 +34,6 @@ public sealed class Game_Action_Shooting2 : GamesCannon
             base.Explode(bug, ball);
     }
 
-    private static SpecialAllowance FullAllowance(int stage) => new(StageSpecials[stage].Count, StageSpecials[stage].IntervalSeconds);
+    private static SpecialAllowance FullAllowance(int stage) =>
+        new(StageSpecials[stage].Count, StageSpecials[stage].IntervalSeconds);
 }
