@@ -1,3 +1,4 @@
+using EightSeats.Games.Arcade;
 using EightSeats.Framework;
 using EightSeats.Games.Brain;
 using EightSeats.Games.Drinking;
@@ -34,6 +35,8 @@ internal static class SceneCatalogue
         // Dice table
 
         // Cannons and the thief
+        Add<Game_Action_Shooting>();
+        Add<Game_Action_Shooting2>();
 
         // Push-out
 
