@@ -1,4 +1,5 @@
 using EightSeats.Games.Brain;
+using EightSeats.Meta;
 using EightSeats.Screens;
 
 namespace EightSeats;
@@ -40,6 +41,10 @@ internal static class SceneCatalogue
         // Luck games
 
         // Events
+        Add<Special_Event_Kestrel>();
+        Add<Special_Event_Train>();
+        Add<Special_Event_Box>();
+        Add<Special_Event_Attendance>();
 
         // Rankings, mail and the shop
 

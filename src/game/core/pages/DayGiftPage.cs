@@ -13,7 +13,8 @@ public sealed class DayGiftPage : Script
     private const int LobbyRetries = 30;
     private const float LobbyRetrySeconds = 0.1f;
 
-    private int m_DailyBonus;
+    /// <summary>The replies so far in this run. Only the first may open the calendar.</summary>
+    internal int m_DailyBonus { get; set; }
 
     public string MoreGamesAddress =>
         $"{GameManager.API_CALLS_HOME}{App.Get<Config>().MoreGamesPage}?lan={LocalizeManager.SelectedLocale}";
