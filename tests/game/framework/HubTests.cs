@@ -168,10 +168,12 @@ public sealed class HubTests : HubRig
         phone.OpenHub(BRAIN);
         phone.PickGame(Order);
         phone.Tap("Toggle_NoMore");
-        phone.Until(() => own.m_NoMore == 1);
+        Party.Wait(0.5f);
+        Assert.Equal(1, own.m_NoMore);
         phone.Tap("Button_ClosePopup");
         phone.PickGame(Order);
-        phone.Until(() => phone.Reachable("Button_Bet200000") != null);
+        Party.Wait(1);
+        Assert.NotNull(phone.Reachable("Button_Bet200000"));
         phone.Tap("Button_ClosePopup");
 
         var views = own.m_MaxCount[(int)REWARD_TYPE.BETTING_REWARD];

@@ -1,3 +1,4 @@
+using EightSeats.Core;
 using EightSeats.Framework;
 
 namespace EightSeats.Harness;
@@ -29,6 +30,8 @@ public abstract class RoomGameStop : TourStop
         var phones = visit.Party.AddSignedInPhones(4);
         var phone = visit.Watch(phones[0]);
         Seat(phones);
+        foreach (var (index, player) in phones.Index())
+            player.Get<GameManager>().USER_AVATAR_IDX = index * 5 + 2;
         visit.Party.EnterQuickMatch(phones, Scene);
         phone.UntilScene(Scene);
         phone.Wait(3);

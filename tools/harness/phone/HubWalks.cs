@@ -86,7 +86,8 @@ public static class HubWalks
         phone.Tap(name);
     }
 
-    private static HubGame GameOf(string scene) => GameTable.Find(scene) ?? throw new ArgumentException($"{scene} is not in the hub.");
+    private static HubGame GameOf(string scene) =>
+        GameTable.Find(scene) ?? throw new ArgumentException($"{scene} is not in the hub.");
 
     private static List<Phone> RoomOf(Phone host)
     {

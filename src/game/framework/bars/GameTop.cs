@@ -40,7 +40,7 @@ public sealed partial class GameTop : UiScript, ITopBar, IBackAction, IBackAfter
     /// <summary>The back button. Whatever else leaves a scene goes through here too, so that the same rules hold.</summary>
     public void OnButton_Prev() => back.OnButton_Prev();
 
-    /// <summary>The back action for a call that may come late: once the player has reached a menu of games, it stays there.</summary>
+    /// <summary>The back action for a call that may come late: a player who has reached a menu of games stays there.</summary>
     public void OnButton_Prev_Static()
     {
         if (GameManager.strCurrGameScene is not ("Special_Fortune" or "Games"))

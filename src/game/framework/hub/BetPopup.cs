@@ -56,7 +56,8 @@ internal sealed class BetPopup : UiScript
     }
 
     private BetCard Card(int bet, Tone tone, int closedUpToLevel) =>
-        new BetCard(bet, tone, bet == HeadToHeadBet) { ClosedUpToLevel = closedUpToLevel }.OnClick(() => Chosen?.Invoke(game, bet));
+        new BetCard(bet, tone, bet == HeadToHeadBet) { ClosedUpToLevel = closedUpToLevel }
+            .OnClick(() => Chosen?.Invoke(game, bet));
 
     private IEnumerable<Wait> TurnCards()
     {

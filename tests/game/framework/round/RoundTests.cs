@@ -192,7 +192,7 @@ public sealed class RoundTests : EveryRoomGame
 
         phone.Until(() => phone.Live<UIManager>().bBackToLobby);
         phone.Autoplayer = null;
-        phone.Tap(phone.TextOf("Common_OK"));
+        phone.Tap("Lobby");
         phone.UntilScene("Lobby");
     }
 

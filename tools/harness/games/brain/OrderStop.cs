@@ -19,10 +19,12 @@ internal sealed class OrderStop : RoomGameStop
 
         var pair = visit.Party.AddSignedInPhones(2);
         visit.Watch(pair[0]).EnterQuickMatch(Scene, bet: 300_000);
+        pair[0].UntilScene(Scene);
         pair[0].Wait(1);
         visit.Shoot("searching");
         pair[1].EnterQuickMatch(Scene, bet: 300_000);
-        pair[0].Wait(1.6f);
+        pair[1].UntilScene(Scene);
+        pair[0].Wait(1.4f);
         visit.Shoot("matched");
         pair[0].UntilPhase(RoundPhase.Countdown);
     }

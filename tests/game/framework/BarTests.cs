@@ -1,11 +1,12 @@
 using EightSeats.Core;
+using EightSeats.Framework;
 using EightSeats.Net;
 using EightSeats.Services;
 using static EightSeats.Core.ENUM_RACE_MODE;
 
 namespace EightSeats.Tests;
 
-public sealed class TopBarTests : HubRig
+public sealed class BarTests : HubRig
 {
     private const string Back = "Button_Prev";
 
@@ -73,6 +74,20 @@ public sealed class TopBarTests : HubRig
         member.UntilScene("Games");
         host.Tap(Back);
         member.UntilScene("Room");
+    }
+
+    [Theory]
+    [InlineData("Room", "Lobby")]
+    [InlineData(Order, Order)]
+    public void InARoomTheBottomMenuWorksOnlyNextToTheLobby(string scene, string reached)
+    {
+        var phone = BareScene.AroundHub(Party.AddPhone());
+        StateOf(phone).ROOM_TYPE = ENUM_ROOM_TYPE.MEETING;
+        phone.Open(scene);
+        phone.App.Scenes.Root.Add(GameBottom.Bar());
+        phone.Tap("Button_Home");
+        Party.Wait(0.5f);
+        Assert.Equal((reached, reached == scene), (phone.Scene, phone.SeesKey("Booze_Game_Toast")));
     }
 
     [Fact]
