@@ -13,9 +13,7 @@ public static class ShortCuts
         var own = phone.Get<GameManager>();
         own.strInitGameScene = "";
         own.USER_ID = phone.Get<DeviceIdentity>().DeviceId;
-
-        // As if greeted already, or the attendance calendar would open.
-        phone.Get<DayGiftPage>().m_DailyBonus = 1;
+        phone.Get<DayGiftPage>().ForgoCalendar();
         phone.Get<AccountPage>().APICalls_MyInfo();
         phone.Until(() => own.MY_INFO_DONE);
         return phone;

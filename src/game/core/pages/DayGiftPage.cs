@@ -13,13 +13,15 @@ public sealed class DayGiftPage : Script
     private const int LobbyRetries = 30;
     private const float LobbyRetrySeconds = 0.1f;
 
-    /// <summary>The replies so far in this run. Only the first may open the calendar.</summary>
-    internal int m_DailyBonus { get; set; }
+    private int m_DailyBonus;
 
     public string MoreGamesAddress =>
         $"{GameManager.API_CALLS_HOME}{App.Get<Config>().MoreGamesPage}?lan={LocalizeManager.SelectedLocale}";
 
     public void Calls_DayGift() => Page.Keyed(App, "daygift.php").With("dummy", 0).Cacheable().Send(this, OnReply);
+
+    /// <summary>For a run that is headed elsewhere: the calendar will not open by itself.</summary>
+    public void ForgoCalendar() => m_DailyBonus++;
 
     internal void OnReply(Reply reply)
     {

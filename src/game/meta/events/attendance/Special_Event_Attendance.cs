@@ -31,8 +31,12 @@ public sealed partial class Special_Event_Attendance : SceneController
         Sounds.Play("MP3_bgm_main", "NewBGM");
         Page.Keyed(App, "daygift.php").With("dummy", 0).Cacheable().Send(this, OnCalendar);
         isGreeting = Store.TakeFlag(DayGiftPage.DailyOpenPopupKey);
-        if (isGreeting)
-            GameManager.strBackGameScene = nameof(Lobby);
+        if (!isGreeting)
+            return;
+        GameManager.strBackGameScene = nameof(Lobby);
+
+        // The lobby was left before it could show its posters.
+        Store.SetInt(LobbyKeys.PopUp, 1);
     }
 
     private void OnCalendar(Reply reply)
