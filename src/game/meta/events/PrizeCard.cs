@@ -18,7 +18,7 @@ public sealed class PrizeCard : SceneObject
                 Sprite("effects/rays").Sized(316).Faded(0.6f).Spinning(20),
                 Sprite("icons/gift").Sized(290).Named("Image_Goods").Bobbing(6).As(out goods)),
             Label(NameOf(entry.item), 48).Sized(320, 70).At(172, 156),
-            Headline(entry.title, 84).Tinted(Tone.Sun.Light).Sized(330, 110).At(172, 62).Named("Text_Title"),
+            Headline(entry.title, 84).Tinted(Tone.Sun.Light).Sized(310, 110).At(172, 62).Named("Text_Title"),
             ListRow(320, 84, Label("", 36).Sized(290, 70).Named("Text_Num").As(out count)).At(172, -68),
             Icon("clock", 56).At(-296, -164),
             Label(entry.term, 40).Tinted(Paints.SoftInk).AlignLeft().Sized(570, 60).At(35, -164).Named("Text_Term")));

@@ -58,7 +58,7 @@ public abstract class PrizeCarousel : SceneController
         Screen(backdrop,
             EventList,
             Card(760, 240, Icon("clock", 120).At(-280, 0), Label(Loc("Prize_None"), 46).Sized(520, 190).At(80, 0))
-                .At(0, 200).Hidden().PopsIn().As(out noPrizes),
+                .At(0, 520).Hidden().PopsIn().As(out noPrizes),
             Steering.Holding(
                 Arrow("Button_PrevPrize", -1).OnClick(OnButton_Prev).As(out mButton_Prev),
                 Arrow("Button_NextPrize", 1).OnClick(OnButton_Next).As(out mButton_Next),

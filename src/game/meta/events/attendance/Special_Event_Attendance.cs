@@ -129,16 +129,10 @@ public sealed partial class Special_Event_Attendance : SceneController
         TodaysGift!.Credit(GameManager, factor);
         receivePopup.Hide();
         SetWebView();
-        Run(MoveToLobby());
+        After(LobbySeconds, MoveToLobby);
     }
 
     private void SetWebView() => Store.SetInt(LobbyKeys.WebView, 1);
 
-    // An advert pays before it is closed, and the player should still get to see the stamp.
-    private IEnumerable<Wait> MoveToLobby()
-    {
-        yield return Wait.Until(() => !App.Get<AdvertOverlay>().IsOpen);
-        yield return Wait.Seconds(LobbySeconds);
-        App.Scenes.Load(nameof(Lobby));
-    }
+    private void MoveToLobby() => App.Scenes.Load(nameof(Lobby));
 }

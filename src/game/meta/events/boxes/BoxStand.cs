@@ -6,7 +6,7 @@ namespace EightSeats.Meta;
 /// <summary>One treasure box with its prize floating over it, and the key that opens it.</summary>
 internal sealed class BoxStand : SceneObject
 {
-    private static readonly Vector2 CardHome = new(0, 480);
+    private static readonly Vector2 CardHome = new(0, 500);
     private static readonly Vector2 KeyStart = new(-320, -885);
     private static readonly Vector2 KeyReady = new(-320, -200);
 
@@ -18,7 +18,7 @@ internal sealed class BoxStand : SceneObject
         Card = card;
         this.Holding(
             Sprite($"events/plinth@{kind.Tone}").At(0, -425),
-            Chest = new Chest(kind).Scaled(1.1f).At(0, -50),
+            Chest = new Chest(kind).Scaled(1.1f).At(0, -36),
             Headline(name, 50).Sized(460, 70).At(0, -486),
             card.At(CardHome),
             Icon("key", 280).Named("Image_Key").Hidden().As(out key),

@@ -29,7 +29,7 @@ public sealed partial class Special_Event_Box
     private SceneObject storm = null!;
 
     protected override SceneObject Build() =>
-        Carousel("events/vault", Loc("Box_Hint"), Loc("Box_Open"), Counter("key", 260, out mText_Apply_DiaNum)).Holding(
+        Carousel("events/vault", Loc("Box_Hint"), Loc("Box_Open"), Counter("key", 180, out mText_Apply_DiaNum)).Holding(
             Storm().At(0, 520).Hidden().PopsIn().As(out storm),
             Verdict(Loc("Box_Won"), Tone.Berry, EventToad.Cheering).As(out PopupSuccess),
             Verdict(Loc("Box_Empty"), Tone.Steel, EventToad.Crying).As(out PopupFail),

@@ -22,12 +22,12 @@ public abstract class RaffleScreen : PrizeCarousel
 
     protected SceneObject Raffle(string backdrop, Caption hint) =>
         Carousel(backdrop, hint, Loc("Raffle_Enter"),
-            Counter("diamond", 190, out mText_Apply_DiaNum).At(-120, 0),
+            Counter("diamond", 170, out mText_Apply_DiaNum).At(-125, 0),
             Counter("ticket", 220, out mText_Apply_NumNum).At(125, 0));
 
     protected PrizeCard CardOf(EventArray entry)
     {
-        var card = new PrizeCard(entry, entry.IsPremium ? Tone.Berry : Tone.Sky);
+        var card = new PrizeCard(entry, entry.IsPremium ? Tone.Berry : Tone.Grape);
         card.ShowCount(LocalizeManager.Format("Raffle_Prizes", entry.num));
         return card;
     }

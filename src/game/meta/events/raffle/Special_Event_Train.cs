@@ -40,7 +40,7 @@ public sealed class Special_Event_Train : RaffleScreen
         Group(
             Sprite(entry.IsPremium ? "events/wagon#premium@berry" : "events/wagon@sky").At(0, -70),
             Headline(entry.IsPremium ? Loc("Raffle_TopPrize") : Loc("Raffle_Train"), 62).Sized(480, 96).At(0, -206),
-            CardOf(entry).At(0, 400).As(out card),
+            CardOf(entry).At(0, 460).As(out card),
             Wheel(-270), Wheel(270));
 
     protected override void Start()
