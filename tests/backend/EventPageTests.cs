@@ -26,7 +26,8 @@ public sealed class EventPageTests : BackendRig
             JsonNode gift = calendar[$"{day}"]!;
             long paid = (long)gift["qty"]! * (doubled ? 2 : 1);
             Assert.Equal(
-                new Goods(before.Coins + Paid("point"), before.Diamonds + Paid("dia"), before.Keys + Paid("key")), BalanceOf("ann"));
+                new Goods(before.Coins + Paid("point"), before.Diamonds + Paid("dia"), before.Keys + Paid("key")),
+                BalanceOf("ann"));
 
             // Days that are missed lose nothing.
             Pass(TimeSpan.FromDays(day == 9 ? 4 : 1));
@@ -85,7 +86,8 @@ public sealed class EventPageTests : BackendRig
     {
         WebUser ann = await SignIn("ann");
         Assert.Equal("NOT ENOUGH", (await Open()).Text("result"));
-        foreach (string cheat in (string[])["depth=3&betitem=key&qty=1", "depth=1&betitem=point&qty=1", "depth=0&betitem=key&qty=-1"])
+        string[] cheats = ["depth=3&betitem=key&qty=1", "depth=1&betitem=point&qty=1", "depth=0&betitem=key&qty=-1"];
+        foreach (string cheat in cheats)
             Assert.False((await Open(cheat)).Succeeded());
         Assert.Equal(1, BalanceOf("ann").Keys);
 
@@ -112,5 +114,6 @@ public sealed class EventPageTests : BackendRig
     private void Give(string id, Goods goods) => Spend(id, -goods);
 
     private IEnumerable<Goods> MailOf(string id, string topic) =>
-        Host.Database.Transact(tx => Mailbox.Newest(tx, id, limit: 100)).Where(mail => mail.Topic == topic).Select(mail => mail.Goods);
+        Host.Database.Transact(tx => Mailbox.Newest(tx, id, limit: 100))
+            .Where(mail => mail.Topic == topic).Select(mail => mail.Goods);
 }

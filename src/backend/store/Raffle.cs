@@ -41,7 +41,8 @@ internal sealed record Raffle(
     public long Index(Transaction tx) => Series.LastDay(tx) * 100L + Number;
 
     public long TicketsOf(Transaction tx, string accountId) => tx.Number($"""
-        SELECT COUNT(*) FROM raffle_tickets WHERE last_day = {Series.LastDay(tx)} AND raffle = {Number} AND account_id = {accountId}
+        SELECT COUNT(*) FROM raffle_tickets
+        WHERE last_day = {Series.LastDay(tx)} AND raffle = {Number} AND account_id = {accountId}
         """);
 
     /// <exception cref="Refusal">The account has all its tickets, or too few diamonds.</exception>
@@ -49,7 +50,8 @@ internal sealed record Raffle(
     {
         Refusal.Unless(TicketsOf(tx, accountId) < MaxTickets, Refusal.LimitReached);
         Ledger.Charge(tx, accountId, new Goods(Diamonds: Diamonds), $"ticket for raffle {Index(tx)}");
-        tx.Execute($"INSERT INTO raffle_tickets (raffle, last_day, account_id) VALUES ({Number}, {Series.LastDay(tx)}, {accountId})");
+        tx.Execute(
+            $"INSERT INTO raffle_tickets (raffle, last_day, account_id) VALUES ({Number}, {Series.LastDay(tx)}, {accountId})");
     }
 
     private void Draw(Transaction tx)
@@ -65,7 +67,7 @@ internal sealed record Raffle(
             Mailbox.Send(tx, winner, Series.MailTopic, Prize.Goods);
     }
 
-    /// <summary>No ticket is sold before this has run, so the tickets that are due all belong to one round of their raffle.</summary>
+    /// <summary>No ticket is sold before this has run, so a raffle's due tickets all belong to one round.</summary>
     private sealed class DrawEnded : IChore
     {
         public void CatchUp(Transaction tx)

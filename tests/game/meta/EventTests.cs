@@ -45,9 +45,11 @@ public sealed class EventTests : IDisposable
 
             Assert.NotEqual(before, Mirror(phone));
             Assert.Equal(Books(phone), Mirror(phone));
-            if (day is 1 or 5 or 28)
+            if (day is 1 or 2 or 28)
             {
                 phone.UntilScene(nameof(Lobby));
+                phone.Wait(0.5f);
+                Assert.Equal(day == 2, phone.Shown<Box>().Any(box => box.Name == "Notice1"));
                 phone.Open(nameof(Special_Event_Attendance));
                 phone.Wait(0.2f);
                 Assert.Equal(day == 28 ? Calendar(28, "") : Calendar(day - 1, "X"), CalendarOf(phone));

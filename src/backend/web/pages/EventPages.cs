@@ -36,11 +36,13 @@ internal sealed class EventPages : IPageGroup
         return [];
     }
 
-    private static JsonObject ListBoxes(PageCall call) => Replies.Rows([.. TreasureBox.All.Select(box => RowOf(call, box))], CountKey);
+    private static JsonObject ListBoxes(PageCall call) =>
+        Replies.Rows([.. TreasureBox.All.Select(box => RowOf(call, box))], CountKey);
 
     private static JsonObject OpenBox(PageCall call)
     {
-        TreasureBox box = TreasureBox.All.ElementAtOrDefault(call.Query.Int("depth") - 1) ?? throw new Refusal(Refusal.BadRequest);
+        TreasureBox box = TreasureBox.All.ElementAtOrDefault(call.Query.Int("depth") - 1)
+            ?? throw new Refusal(Refusal.BadRequest);
         Refusal.Unless(call.Query.Text("betitem") == GiftItems.Keys && call.Query.Int("qty") == box.Keys);
         return new JsonObject { ["qty"] = box.Open(call.Tx, call.Caller.Id) ? "1" : "0" };
     }
@@ -75,7 +77,7 @@ internal sealed class EventPages : IPageGroup
         return row;
     }
 
-    /// <summary>The files are the poses of the game's drawing "chest/goods". Phones keep them for good under their names.</summary>
+    /// <summary>The poses of the drawing "chest/goods". Phones keep them for good, so a new look needs a new name.</summary>
     private static string PictureOf(Gift prize) => prize switch
     {
         { Item: GiftItems.Coins, Amount: >= 5_000_000 } => "prize-hoard.png",
@@ -85,7 +87,8 @@ internal sealed class EventPages : IPageGroup
         _ => "prize-keys.png",
     };
 
-    private static string Term(int firstDay, int lastDay) => firstDay == lastDay ? Date(lastDay) : $"{Date(firstDay)} ~ {Date(lastDay)}";
+    private static string Term(int firstDay, int lastDay) =>
+        firstDay == lastDay ? Date(lastDay) : $"{Date(firstDay)} ~ {Date(lastDay)}";
 
     private static string Date(int day) => DateOnly.FromDayNumber(day).ToString("yyyy.MM.dd", CultureInfo.InvariantCulture);
 }

@@ -12,6 +12,8 @@ internal static class EventToad
     private static Image Acting(float seconds, params string[] poses)
     {
         var toad = Sprite(poses[0]);
-        return toad.With(new Animator().Loop("act", seconds, time => toad.Sprite = poses[(int)(time * poses.Length) % poses.Length]));
+        return toad.With(new Animator().Loop("act", seconds, Pose));
+
+        void Pose(float progress) => toad.Sprite = poses[(int)(progress * poses.Length) % poses.Length];
     }
 }

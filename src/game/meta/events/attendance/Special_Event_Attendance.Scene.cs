@@ -33,6 +33,7 @@ public sealed partial class Special_Event_Attendance
             Sprite().Sized(380).At(0, 210).Bobbing().As(out mImageRecvItem),
             Headline("", 104).Tinted(Tone.Sun.Light).Sized(700, 130).At(0, -50).As(out mTextRecvAmount),
             PushButton(Loc("Attendance_Take"), Tone.Mint, 680).Named("Button_Recv").At(0, -230).OnClick(OnButtonRecv),
-            PushButton("video", Loc("Attendance_Double"), Tone.Sun, 680).Named("Button_Double").At(0, -390).OnClick(OnButtonDouble),
+            PushButton("video", Loc("Attendance_Double"), Tone.Sun, 680).Named("Button_Double").At(0, -390)
+                .OnClick(OnButtonDouble),
             CloseButton(900, 1060).OnClick(() => receivePopup.Hide()));
 }

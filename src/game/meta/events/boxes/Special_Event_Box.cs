@@ -57,8 +57,8 @@ public sealed partial class Special_Event_Box : PrizeCarousel
         ApplyButton.Interactable = false;
         Steering.Hide();
         GameManager.GetKey(-Cost);
-        Page.Dated(App, "minigame").Work("event").With("depth", m_nEventCurr + 1).With("betitem", GiftItems.Keys).With("qty", Cost)
-            .Send(this, OnOutcome);
+        Page.Dated(App, "minigame").Work("event").With("depth", m_nEventCurr + 1).With("betitem", GiftItems.Keys)
+            .With("qty", Cost).Send(this, OnOutcome);
     }
 
     private void OnOutcome(Reply reply)
