@@ -53,6 +53,10 @@ internal static class SceneCatalogue
         Add<Special_Event_Attendance>();
 
         // Rankings, mail and the shop
+        Add<Special_Rank>();
+        Add<Special_Club>();
+        Add<Special_Mail>();
+        Add<Special_Mail_Reward>();
 
         void Add<T>(string? name = null) where T : SceneScript, new() => scenes.Register(name ?? typeof(T).Name, () => new T());
     }

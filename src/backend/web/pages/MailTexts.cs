@@ -9,7 +9,8 @@ internal sealed record MailTexts(MailIcon Icon, Translated Subject, Translated M
     private static readonly Translated YouWon = new(
         "행운이 찾아왔어요! 상품을 받으세요.", "Lucky you! Here is your prize.", "运气真好！这是你的奖品。", "おめでとう！賞品をどうぞ。",
         "Thật may mắn! Đây là phần thưởng của bạn.", "¡Qué suerte! Aquí tienes tu premio.", "Вам повезло! Вот ваш приз.",
-        "Quelle chance ! Voici ton lot.", "يا لحظك! هذه جائزتك.", "โชคดี~จัง! นี่คือ~รางวัล~ของคุณ", "Glück gehabt! Hier ist dein Preis.");
+        "Quelle chance ! Voici ton lot.", "يا لحظك! هذه جائزتك.", "โชคดี~จัง! นี่คือ~รางวัล~ของคุณ",
+        "Glück gehabt! Hier ist dein Preis.");
 
     private static readonly Translated YourPlace = new(
         "{0}위를 차지했어요. 축하합니다!", "You finished in place {0}. Well played!", "你获得了第{0}名，恭喜！", "{0}位になりました。おめでとう！",
@@ -42,7 +43,8 @@ internal sealed record MailTexts(MailIcon Icon, Translated Subject, Translated M
             "Золотой поезд", "Train d'or", "قطار الذهب", "รถไฟ~ทองคำ", "Goldzug"), YouWon),
         MailTopics.WeeklyRanking => new(MailIcon.WeeklyRanking, new(
             "주간 랭킹 보상", "Weekly ranking reward", "周排行奖励", "週間ランキング報酬", "Thưởng xếp hạng tuần", "Premio semanal",
-            "Награда за неделю", "Prix de la semaine", "مكافأة الترتيب الأسبوعي", "รางวัล~อันดับ~สัปดาห์", "Wochenpreis"), YourPlace),
+            "Награда за неделю", "Prix de la semaine", "مكافأة الترتيب الأسبوعي", "รางวัล~อันดับ~สัปดาห์",
+            "Wochenpreis"), YourPlace),
         MailTopics.MonthlyRanking => new(MailIcon.MonthlyRanking, new(
             "월간 랭킹 보상", "Monthly ranking reward", "月排行奖励", "月間ランキング報酬", "Thưởng xếp hạng tháng", "Premio mensual",
             "Награда за месяц", "Prix du mois", "مكافأة الترتيب الشهري", "รางวัล~อันดับ~เดือน", "Monatspreis"), YourPlace),
