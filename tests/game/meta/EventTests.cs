@@ -12,6 +12,23 @@ public sealed class EventTests : IDisposable
     public void Dispose() => party.Dispose();
 
     [Fact]
+    public void EveryEventIsReachedFromTheLobbyAndLeftAgain()
+    {
+        var phone = party.AddLobbyPhone("Mina");
+        phone.Tap("Button_Event");
+        foreach (var entry in (string[])["Button_Kestrel", "Button_Train", "Button_BoxKey", "Button_Day"])
+        {
+            phone.Tap(entry);
+            phone.Until(() => phone.Scene != nameof(Special_Event));
+            phone.Wait(0.5f);
+            if (phone.Scene == nameof(Special_Event_Box))
+                phone.Press(Key.Escape);
+            phone.Tap("Button_Prev");
+            phone.UntilScene(nameof(Special_Event));
+        }
+    }
+
+    [Fact]
     public void TheCalendarGreetsThePlayerOnEveryDayOfAMonthAndTheNext()
     {
         var phone = party.AddTitlePhone();
