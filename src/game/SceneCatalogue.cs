@@ -55,6 +55,10 @@ internal static class SceneCatalogue
         // Luck games
 
         // Events
+        Add<Special_Event_Kestrel>();
+        Add<Special_Event_Train>();
+        Add<Special_Event_Box>();
+        Add<Special_Event_Attendance>();
 
         // Rankings, mail and the shop
         Add<Special_Rank>();
