@@ -6,12 +6,13 @@ namespace EightSeats.Games.Brain;
 internal class OpenTile : Tile
 {
     private const float VanishingFrames = 16;
+    private const float VanishingDegrees = 120;
     private const float GrowthShare = 0.3f;
 
     private readonly string holderName;
     private readonly Image holder;
     private readonly Image cap;
-    private readonly SceneObject doubleBadge;
+    private readonly Image doubleBadge;
 
     /// <param name="holderName">A picture with the poses "open" and "closed", whose ground takes a tone.</param>
     public OpenTile(string holderName, Vector2 size) : base(size)
@@ -22,8 +23,7 @@ internal class OpenTile : Tile
             Sprite().As(out holder),
             Face,
             Sprite("brain/rosette").Holding(Label("×2", 38)).At(52 - size.X / 2, size.Y / 2 - 54).Turned(12).Pulsing(0.08f)
-                .Hidden().As(out var badge));
-        doubleBadge = badge;
+                .Hidden().As(out doubleBadge));
     }
 
     /// <summary>Wears a badge that says so.</summary>
@@ -51,19 +51,26 @@ internal class OpenTile : Tile
             ShowFace();
     }
 
+    protected override void OnJoinScene() => Face.Bobbing(3, phase: SiblingIndex * 0.27f);
+
     protected override void Animate()
     {
         base.Animate();
         if (Mode == ENUM_CHARACTER_MODE.CORRECT2)
         {
             var gone = Math.Min(1, FramesInMode / VanishingFrames);
-            Face.Scaled(BoardTuning.PickedScale * (1 - gone * gone)).Turned(gone * gone * 120);
+            Face.Scale = new Vector2(BoardTuning.PickedScale * (1 - gone * gone));
+            Face.Rotation = gone * gone * VanishingDegrees;
             return;
         }
 
-        var wanted = Mode switch { ENUM_CHARACTER_MODE.CLICK => BoardTuning.PickedScale, ENUM_CHARACTER_MODE.CORRECT => 0, _ => 1 };
-        var sway = MathF.Sin(App.Time.Now * 2.6f + SiblingIndex * 1.7f);
-        Face.Scaled(Math.Abs(wanted - Face.Scale.X) < 0.01f ? wanted : float.Lerp(Face.Scale.X, wanted, GrowthShare))
-            .Turned(0).At(0, sway * 3);
+        var wanted = Mode switch
+        {
+            ENUM_CHARACTER_MODE.CLICK => BoardTuning.PickedScale,
+            ENUM_CHARACTER_MODE.CORRECT => 0,
+            _ => 1,
+        };
+        var scale = Math.Abs(wanted - Face.Scale.X) < 0.01f ? wanted : float.Lerp(Face.Scale.X, wanted, GrowthShare);
+        (Face.Scale, Face.Rotation) = (new Vector2(scale), 0);
     }
 }

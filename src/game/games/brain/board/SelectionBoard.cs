@@ -135,7 +135,7 @@ public abstract partial class SelectionBoard : GamesBrain
         mascot.Cheer();
         foreach (var tile in match)
             Flourish.Sparks(tile.Position);
-        var isDouble = answers > match.Length;
-        Flourish.Say($"+{answers * Rules.PointsPerAnswer}", match[^1].Position, isDouble ? Tone.Berry : Tone.Sun, isDouble ? 76 : 62);
+        var (tone, fontSize) = answers > match.Length ? (Tone.Berry, 76) : (Tone.Sun, 62);
+        Flourish.Say($"+{answers * Rules.PointsPerAnswer}", match[^1].Position, tone, fontSize);
     }
 }

@@ -28,6 +28,7 @@ internal sealed class MemoryCard : Tile
     {
         front.Sprite = $"brain/memory/card#front@{Ground}";
         cap.Alpha = Mode == ENUM_CHARACTER_MODE.CORRECT2 ? FoundAlpha : 1;
+        cap.Scaled(Mode == ENUM_CHARACTER_MODE.CLICK ? BoardTuning.PickedScale : 1);
         cap.Sprite = Picture.Length > 0 ? Picture : null;
 
         // A new deal must not be seen on a card that is still turning down.
@@ -47,6 +48,6 @@ internal sealed class MemoryCard : Tile
         turn = frames;
         var width = MathF.Cos(MathF.PI * turn / MemoryTuning.TurningFrames);
         (back.Active, front.Active) = (width > 0, width <= 0);
-        Look.Scaled(Math.Max(0.05f, Math.Abs(width)), 1);
+        Look.Scale = new Vector2(Math.Max(0.05f, Math.Abs(width)), 1);
     }
 }
