@@ -1,4 +1,6 @@
+using EightSeats.Framework;
 using EightSeats.Games.Brain;
+using EightSeats.Meta;
 using EightSeats.Screens;
 
 namespace EightSeats;
@@ -17,6 +19,10 @@ internal static class SceneCatalogue
         Add<Framework.Games>();
 
         // Private rooms
+        Add<Room>();
+        Add<Category>();
+        Add<QRDecodeTest>(RoomDoor.ScanScene);
+        Add<Special_Event>();
 
         // Account
 

@@ -29,9 +29,9 @@ public sealed partial class GameTop
 
     private SceneObject Layout(float height, SceneObject controls) =>
         Group(
-            notice.Layout().At(0, TopEdge - height - NoticeLine.Height / 2),
             new Box(new BoxStyle(Paints.Dusk.WithAlpha(0.5f))) { CatchesPointer = true }
                 .Sized(Design.Width, height).At(0, TopEdge - height / 2),
+            notice.Layout().At(0, TopEdge - height + NoticeLine.Height / 2 - 6),
             Counter("coin", 310, out coins.Label).Named("Coins").At(-180, RowY),
             Counter("diamond", 215, out diamonds.Label).Named("Diamonds").At(135, RowY),
             Counter("key", 215, out keys.Label).Named("Keys").At(402, RowY),

@@ -3,21 +3,20 @@ using EightSeats.Ui;
 
 namespace EightSeats.Framework;
 
-/// <summary>The operator's notice. While it is in use, it runs once through a strip under each screen's top bar.</summary>
+/// <summary>The operator's notice. While it is in use, it runs once through the lower edge of each screen's top bar.</summary>
 internal sealed class NoticeLine : Script
 {
-    public const float Height = 64;
+    public const float Height = 40;
 
     private const float StartX = Design.Width / 2f;
     private const float RetrySeconds = 0.1f;
 
-    private Box panel = null!;
+    private SceneObject panel = null!;
     private Text mTextWndMsgTop = null!;
     private Routine? running;
 
     public SceneObject Layout() =>
-        Group(new Box(new BoxStyle(Paints.Dusk.WithAlpha(0.8f))).Sized(Design.Width, Height).Hidden().As(out panel)
-            .Holding(Label("", 38).Tinted(Tone.Sun.Light).AlignLeft().As(out mTextWndMsgTop))).With(this);
+        Group(Group(Label("", 30).Tinted(Tone.Sun.Light).AlignLeft().As(out mTextWndMsgTop)).Hidden().As(out panel)).With(this);
 
     public void UpdateText() => mTextWndMsgTop.Value = GameManager.m_TextWndMsg ?? "";
 
