@@ -2,7 +2,7 @@ using EightSeats.Ui;
 
 namespace EightSeats.Games.Brain;
 
-/// <summary>A tile whose picture is in plain sight during play. A matched picture is whisked away and a new one pops up.</summary>
+/// <summary>A tile whose picture is in plain sight during play. A matched one is whisked away for another.</summary>
 internal class OpenTile : Tile
 {
     private const float VanishingFrames = 16;

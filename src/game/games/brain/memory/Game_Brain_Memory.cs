@@ -2,7 +2,7 @@ using EightSeats.Framework;
 
 namespace EightSeats.Games.Brain;
 
-/// <summary>Six pairs of cards on a magician's table, shown for a moment and then turned down. Time left over is a bonus.</summary>
+/// <summary>Six pairs of cards on a magician's table, shown briefly and then turned down. Time left over is a bonus.</summary>
 public sealed class Game_Brain_Memory : SelectionBoard
 {
     protected internal override RoundRules Rules => MemoryTuning.Rules;

@@ -2,7 +2,7 @@ using EightSeats.Ui;
 
 namespace EightSeats.Games.Brain;
 
-/// <summary>A note with a number, and as many beads under it. Each number keeps its colour, which helps to find it again.</summary>
+/// <summary>A note with a number, and as many beads under it. Each number keeps its colour, to be found quickly.</summary>
 internal sealed class SumNote : OpenTile
 {
     private readonly Text label;
