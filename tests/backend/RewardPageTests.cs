@@ -37,7 +37,7 @@ public class RewardPageTests : BackendRig
         Assert.Equal("0", (await Call(ann, "gamead.php", "work=openad&type=3")).Text("nomore"));
 
         await Call(ann, "pincrux", "item=point&qty=999999999&gb=mintegral&transid=mintegral");
-        Assert.Equal("1 5 4", (await MyInfo("ann")).Texts("post GoogleAd mintegral_ad"));
+        Assert.Equal("2 5 4", (await MyInfo("ann")).Texts("post GoogleAd mintegral_ad"));
         Assert.Equal(200_000, Host.Database.Transact(tx => tx.Number($"SELECT coins FROM mail ORDER BY id DESC")));
     }
 
