@@ -1,4 +1,5 @@
 using EightSeats.Games.Brain;
+using EightSeats.Games.Luck;
 using EightSeats.Screens;
 
 namespace EightSeats;
@@ -37,6 +38,12 @@ internal static class SceneCatalogue
         // Drinking games
 
         // Luck games
+        Add<Special_Fortune>();
+        Add<Special_Fortune_RockPaper>(Special_Fortune_RockPaper.Name);
+        Add<Special_Odd_Even>(Special_Odd_Even.Name);
+        Add<Special_Fortune_Roshambo>();
+        Add<Special_Fortune_Roulette>();
+        Add<Special_Fortune_Dice>();
 
         // Events
 
