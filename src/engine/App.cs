@@ -24,7 +24,7 @@ public sealed class App : IDisposable
         Scenes = new SceneManager(this);
         Input = new Input(this);
         painter = new Painter();
-        Scenes.Loaded += _ => painter.ForgetUnused();
+        Scenes.Loaded += _ => painter.ChangeScene();
     }
 
     public static string AssetFolder => Path.Combine(AppContext.BaseDirectory, "assets");
@@ -72,10 +72,11 @@ public sealed class App : IDisposable
     }
 
     /// <summary>Draws the design screen at the canvas's origin, at <paramref name="scale"/> pixels a design pixel.</summary>
-    public void Draw(SKCanvas canvas, float scale)
+    /// <param name="whole">Waits for pictures that are still being prepared, which a window would rather show a frame late.</param>
+    public void Draw(SKCanvas canvas, float scale, bool whole = false)
     {
         Scenes.Stage.LocalPosition = Scenes.Jolt;
-        painter.Paint(canvas, scale, Scenes.Stage);
+        painter.Paint(canvas, scale, Scenes.Stage, whole);
         Scenes.Stage.LocalPosition = Vector2.Zero;
     }
 
@@ -83,7 +84,7 @@ public sealed class App : IDisposable
     public BitmapPicture Capture(float scale = 1)
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)(Design.Width * scale), (int)(Design.Height * scale)));
-        Draw(surface.Canvas, scale);
+        Draw(surface.Canvas, scale, whole: true);
         return new BitmapPicture(surface.Snapshot());
     }
 

@@ -1,4 +1,5 @@
 using EightSeats.Core;
+using EightSeats.Framework;
 using EightSeats.Net;
 using EightSeats.Services;
 using EightSeats.Ui;
@@ -24,6 +25,7 @@ public static class GameApp
         WireUi(app);
         app.Provide<IRelayLink>(app.Get<GameServer>());
         PlatformServices.Wire(app);
+        app.Get<RoomDispatcher>().GameEntered += scene => GameTable.Find(scene)?.Prepare(app.Get<GameManager>());
         SceneCatalogue.Fill(app.Scenes);
     }
 

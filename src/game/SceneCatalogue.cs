@@ -15,6 +15,7 @@ internal static class SceneCatalogue
         Add<Specimen>();
 
         // Hub
+        Add<Framework.Games>();
 
         // Private rooms
 

@@ -32,16 +32,19 @@ internal static class Accounts
         $"SELECT accounts.*, clubs.name AS club_name FROM accounts JOIN clubs ON clubs.id = club_id WHERE accounts.id = {id}",
         row => new Account(row));
 
-    /// <summary>Makes a guest account with a club of its own, bound to this secret for good.</summary>
-    public static Account Create(Transaction tx, string id, string secret, string email)
+    /// <summary>Makes an account with a club of its own, bound to this secret for good.</summary>
+    /// <param name="wishedName">Becomes the nickname if it is fit and free; otherwise the player starts as a guest.</param>
+    public static Account Create(Transaction tx, string id, string secret, string email, string wishedName)
     {
         int number = FreeGuestNumber(tx);
+        bool granted = Names.IsValidNickname(wishedName) && !IsNicknameTaken(tx, wishedName);
+        string nickname = granted ? wishedName : Names.GuestPrefix + number;
         long clubId = tx.Number($"INSERT INTO clubs (name, owner_id) VALUES ({ClubPrefix + number}, {id}) RETURNING id");
         string secretHash = Credentials.Hash(id, secret);
         string signHash = Credentials.Hash(id, Credentials.SignFor(id, secret));
         tx.Execute($"""
             INSERT INTO accounts (id, secret_hash, sign_hash, nickname, email, created_at, club_id)
-            VALUES ({id}, {secretHash}, {signHash}, {Names.GuestPrefix + number}, {email}, {tx.Now}, {clubId})
+            VALUES ({id}, {secretHash}, {signHash}, {nickname}, {email}, {tx.Now}, {clubId})
             """);
 
         Ledger.Credit(tx, id, StartingBalance, "new account");

@@ -41,7 +41,9 @@ public sealed record BoxStyle(Color Top, Color Bottom)
     {
         using var gradient = SKShader.CreateLinearGradient(
             new SKPoint(0, slab.Top), new SKPoint(0, slab.Bottom), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
-        using var fill = new SKPaint { IsAntialias = true, Shader = gradient };
+        using var fill = new SKPaint { IsAntialias = true, Color = top.ToSkia() };
+        if (top != bottom)
+            (fill.Color, fill.Shader) = (SKColors.White, gradient);
         canvas.DrawRoundRect(slab, radius, radius, fill);
         if (OutlineWidth <= 0)
             return;

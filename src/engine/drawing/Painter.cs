@@ -10,6 +10,9 @@ public sealed class Painter : IDisposable
 {
     private const int MaxTints = 256;
 
+    /// <summary>In the canvas's pixels.</summary>
+    private const float LargestSetType = 100;
+
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -22,6 +25,8 @@ public sealed class Painter : IDisposable
     private readonly SKColorFilter greyFilter = SKColorFilter.CreateColorMatrix(
         [0.24f, 0.47f, 0.09f, 0, 0.1f, 0.24f, 0.47f, 0.09f, 0, 0.1f, 0.24f, 0.47f, 0.09f, 0, 0.14f, 0, 0, 0, 1, 0]);
 
+    private bool isNewScene = true;
+    private bool waitsForPictures;
     private float viewScale;
     private Matrix3x2 placement;
     private float alpha;
@@ -46,9 +51,31 @@ public sealed class Painter : IDisposable
         return linePaint;
     }
 
+    /// <summary>False while the picture is still being prepared, and this frame is not one to wait for it.</summary>
+    public bool CanDraw(Picture picture) => waitsForPictures || picture.Prepare();
+
+    /// <param name="lineWidth">Above 0, draws their outline instead.</param>
+    public void DrawGlyphs(Glyphs glyphs, SKPoint origin, Color color, float lineWidth)
+    {
+        // The canvas sets the sharpest type, but cuts every glyph anew for each size and angle, and big ones each frame.
+        var isAtRest = placement is { M12: 0, M21: 0 }
+            && Math.Abs(placement.M11 - viewScale) + Math.Abs(placement.M22 - viewScale) < 1e-4f;
+        if (isAtRest && glyphs.FontSize * viewScale <= LargestSetType)
+        {
+            Canvas.DrawText(glyphs.Blob, origin.X, origin.Y, lineWidth > 0 ? Line(color, lineWidth) : Fill(color));
+            return;
+        }
+
+        var stencil = glyphs.StencilOf(lineWidth);
+        var area = stencil.Area;
+        area.Offset(origin);
+        var image = rasters.Get(stencil, stencil.Size, new Vector2(Density()));
+        Canvas.DrawImage(image, area, Smooth, TintedPaint(grey ? Greyed(color) : color));
+    }
+
     public void DrawPicture(Picture picture, SKRect area, Color tint)
     {
-        if (Canvas.QuickReject(area))
+        if (Canvas.QuickReject(area) || !CanDraw(picture))
             return;
         var density = new Vector2(Step(area.Width / picture.Size.X), Step(area.Height / picture.Size.Y)) * Density();
         Canvas.DrawImage(rasters.Get(picture, picture.Size, density), area, Smooth, ImagePaint(tint));
@@ -93,10 +120,22 @@ public sealed class Painter : IDisposable
         greyFilter.Dispose();
     }
 
-    internal void ForgetUnused() => rasters.ForgetUnused();
-
-    internal void Paint(SKCanvas canvas, float scale, SceneObject stage)
+    internal void ChangeScene()
     {
+        rasters.ForgetUnused();
+        isNewScene = true;
+    }
+
+    /// <param name="whole">Waits for every picture. Otherwise only a scene's first frame does.</param>
+    internal void Paint(SKCanvas canvas, float scale, SceneObject stage, bool whole)
+    {
+        if (isNewScene && !whole)
+        {
+            foreach (var image in stage.Descendants().OfType<Image>().OrderByDescending(image => image.IsShown))
+                image.Picture?.Prepare();
+        }
+
+        (waitsForPictures, isNewScene) = (whole || isNewScene, false);
         Canvas = canvas;
         viewScale = scale;
         rasters.NextFrame();
@@ -171,21 +210,22 @@ public sealed class Painter : IDisposable
         };
     }
 
-    private SKColor Shade(Color color)
+    private static Color Greyed(Color color)
     {
-        if (grey)
-        {
-            var light = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
-            color = new Color(light, light, light + 0.04f, color.A);
-        }
-
-        return color.WithAlpha(color.A * alpha).ToSkia();
+        var light = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
+        return new Color(light, light, light + 0.04f, color.A);
     }
 
-    private SKPaint ImagePaint(Color tint)
+    private SKColor Shade(Color color) => (grey ? Greyed(color) : color).WithAlpha(color.A * alpha).ToSkia();
+
+    private SKPaint ImagePaint(Color tint) => Filtered(tint.A, grey ? greyFilter : TintFilter(tint.WithAlpha(1).ToSkia()));
+
+    private SKPaint TintedPaint(Color tint) => Filtered(tint.A, TintFilter(tint.WithAlpha(1).ToSkia()));
+
+    private SKPaint Filtered(float opacity, SKColorFilter? filter)
     {
-        imagePaint.Color = Color.White.WithAlpha(tint.A * alpha).ToSkia();
-        imagePaint.ColorFilter = grey ? greyFilter : TintFilter(tint.WithAlpha(1).ToSkia());
+        imagePaint.Color = Color.White.WithAlpha(opacity * alpha).ToSkia();
+        imagePaint.ColorFilter = filter;
         return imagePaint;
     }
 

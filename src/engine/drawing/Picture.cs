@@ -10,6 +10,9 @@ public abstract class Picture
     /// <summary>Its natural size in design pixels.</summary>
     public abstract Vector2 Size { get; }
 
+    /// <summary>Starts whatever slow work must come before <see cref="Paint"/>, off the main loop. True once it is done.</summary>
+    public virtual bool Prepare() => true;
+
     /// <summary>Draws it at its natural size from the canvas's origin. The result is cached, so it may be slow.</summary>
     public abstract void Paint(SKCanvas canvas);
 }
@@ -60,6 +63,6 @@ internal sealed class EmojiPicture(string emoji) : Picture
         using var layout = TextLayout.Fit(emoji, FontSize, box: default, TextAlign.Center);
         using var paint = new SKPaint { IsAntialias = true };
         if (layout.Glyphs != null)
-            canvas.DrawText(layout.Glyphs, Size.X / 2, (Size.Y - layout.Size.Y) / 2, paint);
+            canvas.DrawText(layout.Glyphs.Blob, Size.X / 2, (Size.Y - layout.Size.Y) / 2, paint);
     }
 }

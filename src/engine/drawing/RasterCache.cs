@@ -54,7 +54,12 @@ internal sealed class RasterCache : IDisposable
         surface.Canvas.Scale(width / size.X, height / size.Y);
         (source as Picture)?.Paint(surface.Canvas);
         (source as BoxStyle)?.Paint(surface.Canvas, size);
-        return surface.Snapshot();
+
+        // A backdrop that is known to be opaque is copied to the screen instead of blended.
+        using var pixels = surface.PeekPixels();
+        return pixels.ComputeIsOpaque()
+            ? SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes)
+            : surface.Snapshot();
     }
 
     private void ForgetOlderThan(long oldest)

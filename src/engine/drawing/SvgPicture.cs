@@ -5,34 +5,36 @@ using Svg.Skia;
 
 namespace EightSeats.Engine;
 
-/// <summary>One pose and tone of a drawing. It is parsed when it is first painted, so a run without a window never is.</summary>
+/// <summary>One pose and tone of a drawing. It is parsed when a painter first asks, so without a window never.</summary>
 internal sealed partial class SvgPicture(SvgSource source, string[] poses, string tone, Palette palette) : Picture, IDisposable
 {
-    private SKSvg? parsed;
+    private Task<SKPicture>? parsing;
 
     public override Vector2 Size => source.Size;
 
-    public override void Paint(SKCanvas canvas)
-    {
-        if (parsed == null)
-        {
-            parsed = new SKSvg();
-            parsed.FromSvg(Compose());
-        }
+    public override bool Prepare() => (parsing ??= Task.Run(Parse)).IsCompleted;
 
-        if (parsed.Picture is { } picture)
-            canvas.DrawPicture(picture);
-    }
+    public override void Paint(SKCanvas canvas) =>
+        canvas.DrawPicture((parsing ??= Task.FromResult(Parse())).GetAwaiter().GetResult());
 
-    /// <summary>Lets go of the parsed form; the next paint parses it again.</summary>
     public void Dispose()
     {
-        parsed?.Dispose();
-        parsed = null;
+        if (parsing is { IsCompletedSuccessfully: true })
+            parsing.Result.Dispose();
+        parsing = null;
     }
 
     [GeneratedRegex(@"url\(#([\w-]+)\)")]
     private static partial Regex Reference();
+
+    // Only the drawing commands are kept: the library's document is many times their size.
+    private SKPicture Parse()
+    {
+        using var svg = new SKSvg();
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(SKRect.Create(Size.X, Size.Y)).DrawPicture(svg.FromSvg(Compose()));
+        return recorder.EndRecording();
+    }
 
     private string Compose()
     {

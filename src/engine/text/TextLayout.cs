@@ -29,16 +29,15 @@ public sealed class TextLayout : IDisposable
         for (var i = 0; i < block.Lines.Count; i++)
             width = Math.Max(width, AddLine(builder, block.Lines[i], (i * LinePitch + Baseline) * fontSize, align));
         Size = new Vector2(width, block.Lines.Count * LinePitch * fontSize);
-        Glyphs = builder.Build();
+        var bounds = SKRect.Create(-width * (int)align / 2, 0, Size.X, Size.Y);
+        Glyphs = builder.Build() is { } blob ? new Glyphs(blob, bounds, fontSize) : null;
     }
 
-    public SKTextBlob? Glyphs { get; }
+    public Glyphs? Glyphs { get; }
     public Vector2 Size { get; }
 
     /// <summary>The size it came to after shrinking.</summary>
     public float FontSize { get; }
-
-    public bool IsDisposed { get; private set; }
 
     /// <summary>Wraps a text into a box, shrinking it until it fits with no word cut in two. A side of 0 is no limit.</summary>
     public static TextLayout Fit(string text, float fontSize, Vector2 box, TextAlign align)
@@ -76,11 +75,7 @@ public sealed class TextLayout : IDisposable
         return carets;
     }
 
-    public void Dispose()
-    {
-        IsDisposed = true;
-        Glyphs?.Dispose();
-    }
+    public void Dispose() => Glyphs?.Dispose();
 
     private static TextBlock Shape(string text, float fontSize, float? maxWidth)
     {

@@ -11,7 +11,7 @@ public sealed class Typesetter : IDisposable
     private static readonly SearchValues<char> NumberChars = SearchValues.Create("0123456789,.:+-/%xKMB ");
 
     private readonly Dictionary<(string, float, Vector2, TextAlign), TextLayout> layouts = [];
-    private readonly Dictionary<(char, float), (SKTextBlob? Glyph, float Advance)> digits = [];
+    private readonly Dictionary<(char, float), (Glyphs? Glyph, float Advance)> digits = [];
 
     public TextLayout Layout(string text, float fontSize, Vector2 box, TextAlign align)
     {
@@ -44,24 +44,26 @@ public sealed class Typesetter : IDisposable
         return width;
     }
 
-    internal void DrawNumber(SKCanvas canvas, string number, float fontSize, SKPoint topLeft, SKPaint paint)
+    internal void DrawNumber(Painter painter, string number, float fontSize, SKPoint topLeft, Color color, float lineWidth)
     {
         var x = topLeft.X;
         foreach (var character in number)
         {
             var (glyph, advance) = Digit(character, fontSize);
             if (glyph != null)
-                canvas.DrawText(glyph, x, topLeft.Y + TextLayout.Baseline * fontSize, paint);
+                painter.DrawGlyphs(glyph, new SKPoint(x, topLeft.Y), color, lineWidth);
             x += advance;
         }
     }
 
-    private (SKTextBlob? Glyph, float Advance) Digit(char character, float fontSize)
+    private (Glyphs? Glyph, float Advance) Digit(char character, float fontSize)
     {
         if (digits.TryGetValue((character, fontSize), out var digit))
             return digit;
         using var font = Fonts.At(Fonts.System.Main, fontSize);
         var text = character.ToString();
-        return digits[(character, fontSize)] = (SKTextBlob.Create(text, font), font.MeasureText(text));
+        var bounds = SKRect.Create(font.MeasureText(text), TextLayout.LinePitch * fontSize);
+        var blob = SKTextBlob.Create(text, font, new SKPoint(0, TextLayout.Baseline * fontSize));
+        return digits[(character, fontSize)] = (blob == null ? null : new Glyphs(blob, bounds, fontSize), bounds.Width);
     }
 }

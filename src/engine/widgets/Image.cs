@@ -7,6 +7,7 @@ public class Image : Graphic
 {
     private string? sprite;
     private Picture? picture;
+    private Picture? lastPainted;
 
     public Image(string? sprite = null) => this.sprite = sprite;
 
@@ -60,12 +61,15 @@ public class Image : Graphic
     protected override void Paint(Painter painter)
     {
         var area = CanvasRect;
-        if (picture == null || area.Width <= 0 || area.Height <= 0)
+
+        // A pose that is still being parsed leaves the one before it standing for a frame or two.
+        var shown = lastPainted = picture == null || painter.CanDraw(picture) ? picture : lastPainted;
+        if (shown == null || area.Width <= 0 || area.Height <= 0)
             return;
         if (SliceBorder > 0)
-            painter.DrawSliced(picture, area, SliceBorder, Color);
+            painter.DrawSliced(shown, area, SliceBorder, Color);
         else
-            painter.DrawPicture(picture, Stretch ? area : Fitted(area, picture.Size), Color);
+            painter.DrawPicture(shown, Stretch ? area : Fitted(area, shown.Size), Color);
     }
 
     private static SKRect Fitted(SKRect area, Vector2 shape)

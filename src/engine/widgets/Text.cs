@@ -50,15 +50,15 @@ public class Text(string value = "") : Graphic
         var origin = new SKPoint(box.Left + (box.Width - (layout == null ? size.X : 0)) * side, top);
 
         if (Outline > 0)
-            Pass(painter.Line(OutlineColor.WithAlpha(OutlineColor.A * Color.A), 2 * Outline * fontSize));
-        Pass(painter.Fill(Color));
+            Pass(OutlineColor.WithAlpha(OutlineColor.A * Color.A), 2 * Outline * fontSize);
+        Pass(Color, 0);
 
-        void Pass(SKPaint paint)
+        void Pass(Color color, float lineWidth)
         {
             if (layout == null)
-                App.Typesetter.DrawNumber(painter.Canvas, Value, fontSize, origin, paint);
+                App.Typesetter.DrawNumber(painter, Value, fontSize, origin, color, lineWidth);
             else if (layout.Glyphs != null)
-                painter.Canvas.DrawText(layout.Glyphs, origin.X, origin.Y, paint);
+                painter.DrawGlyphs(layout.Glyphs, origin, color, lineWidth);
         }
     }
 

@@ -89,6 +89,8 @@ internal sealed class CoreRig : IDisposable, IToasts, ICommonPopups, IBalanceFee
         public void BtnToWebView(string url) => Note("more games");
 
         public void ShowRestartPopup() => Note("lobby's restart popup");
+
+        public void OnSignInRefused() => Note("sign-in refused");
     }
 
     private sealed class Game(CoreRig rig) : Menu(rig), IMatchOverlay

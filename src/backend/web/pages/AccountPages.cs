@@ -26,7 +26,7 @@ internal sealed class AccountPages : IPageGroup
         Refusal.Unless(Names.IsValidId(id), "BAD NAME");
         Refusal.Unless(secret.Length > 0 && email.Length <= MaxEmailLength);
 
-        Account account = Accounts.Find(call.Tx, id) ?? Accounts.Create(call.Tx, id, secret, email);
+        Account account = Accounts.Find(call.Tx, id) ?? Accounts.Create(call.Tx, id, secret, email, call.Query.Text("nick"));
         Refusal.Unless(Credentials.SecretMatches(call.Tx, id, secret), "WRONG SECRET");
 
         JsonObject reply = AccountRecord.Whole(call.Tx, account);

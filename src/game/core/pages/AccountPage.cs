@@ -24,8 +24,9 @@ public sealed class AccountPage : Script
             return;
         }
 
+        var nickname = GameManager is { MY_INFO_DONE: false, SignInName: { } wished } ? wished : GameManager.USER_NICKNAME;
         new Page(App, "myinfo").Id().WithSecret("pw", App.Get<DeviceIdentity>().Secret)
-            .With("nick", GameManager.USER_NICKNAME).With("email", GameManager.USER_GMAIL)
+            .With("nick", nickname).With("email", GameManager.USER_GMAIL)
             .Work("myinfo").Language("lan").Date().Key().Unsigned().Cacheable().Send(this, OnReply);
     }
 
@@ -80,7 +81,7 @@ public sealed class AccountPage : Script
     {
         GameManager.myInfo ??= new MyUserInfo();
         if (GameManager.USER_NICKNAME == Names.UnloadedNickname)
-            GameManager.USER_NICKNAME = Names.GuestPrefix;
+            GameManager.USER_NICKNAME = GameManager.SignInName ?? Names.GuestPrefix;
         MarkLoaded();
     }
 

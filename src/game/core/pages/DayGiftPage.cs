@@ -24,6 +24,10 @@ public sealed class DayGiftPage : Script
     {
         if (!reply.IsSuccess || !reply.Has("day_gift_check"))
             return;
+
+        // Someone who asked for a scene on the command line is not to be led elsewhere.
+        if (App.Get<LaunchSettings>().Scene != null)
+            return;
         m_DailyBonus++;
         if (reply.Text("day_gift_check") != "open")
         {

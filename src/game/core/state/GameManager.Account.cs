@@ -12,6 +12,9 @@ public sealed partial class GameManager
     public string USER_GMAIL { get; set; } = "";
     public int USER_GENDER { get; set; } = (int)ENUM_USER_GENDER.FEMALE;
 
+    /// <summary>The name given at sign-in, which a new account asks for as its nickname; null for a guest.</summary>
+    public string? SignInName { get; set; }
+
     /// <summary>The sign that authenticates web requests; empty until the account has loaded. Never log it.</summary>
     public string API_AUTHKEY { get; set; } = "";
 

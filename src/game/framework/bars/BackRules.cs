@@ -1,4 +1,5 @@
 using EightSeats.Core;
+using EightSeats.Net;
 using EightSeats.Ui;
 
 namespace EightSeats.Framework;
@@ -6,6 +7,8 @@ namespace EightSeats.Framework;
 /// <summary>What may be left when, who leads a private room back, and what is tidied up on the way out.</summary>
 internal sealed class BackRules : UiScript
 {
+    public ExitAdverts Adverts { get; } = new();
+
     private string Scene => GameManager.strCurrGameScene;
     private string BackScene => GameManager.strBackGameScene;
     private ENUM_RACE_MODE Mode => GameManager.RACE_MODE;
@@ -28,7 +31,7 @@ internal sealed class BackRules : UiScript
         }
 
         var betweenRounds = Mode is ENUM_RACE_MODE.START or ENUM_RACE_MODE.RESULT || InBallSport;
-        if (betweenRounds && Store.GetInt("Show_InterstitialAd") == 1 && !GameManager.StopBackBtn)
+        if (betweenRounds && Adverts.IsDue && !GameManager.StopBackBtn)
             return;
 
         Sounds.Play("MP3_ui_1step_01");
@@ -59,6 +62,7 @@ internal sealed class BackRules : UiScript
             App.Scenes.LoadAsync(BackScene);
         else
             GoBack();
+        Adverts.ShowIfDue();
     }
 
     private void LeadRoomBack()
@@ -76,7 +80,7 @@ internal sealed class BackRules : UiScript
         }
 
         SwapMusic();
-        GoBack();
+        App.Get<GameServer>().BroadcastEnter(BackScene);
     }
 
     private void LeaveQuickMatch()
@@ -88,13 +92,11 @@ internal sealed class BackRules : UiScript
         }
 
         if (InGame)
-        {
-            GameManager.SetConnected(false);
-            App.GetIfPresent<IRelayLink>()?.Close();
-        }
-
+            App.Get<RoomEntry>().Leave();
         SwapMusic();
         GoBack();
+        if (IsWaiting || Mode == ENUM_RACE_MODE.RESULT)
+            Adverts.ShowIfDue();
     }
 
     private void GoBack() => App.Scenes.Send(Messages.TransScene, BackScene);

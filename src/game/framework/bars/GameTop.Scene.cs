@@ -20,7 +20,7 @@ public sealed partial class GameTop
         return top.Layout(Height, IconButton("back", Tone.Grape).Named("Button_Prev").At(-452, RowY).OnClick(top.OnButton_Prev));
     }
 
-    /// <summary>The player's portrait in place of the back button, and a second row with the nickname, mail and settings.</summary>
+    /// <summary>The portrait in place of the back button, and a second row with the nickname, mail and settings.</summary>
     public static SceneObject LobbyBar(Action user, Action settings, Action mail)
     {
         var top = new GameTop { player = new PlayerRow(user, settings, mail) };
@@ -29,11 +29,11 @@ public sealed partial class GameTop
 
     private SceneObject Layout(float height, SceneObject controls) =>
         Group(
-            notice.Layout().At(0, TopEdge - height - NoticeLine.Height / 2),
             new Box(new BoxStyle(Paints.Dusk.WithAlpha(0.5f))) { CatchesPointer = true }
                 .Sized(Design.Width, height).At(0, TopEdge - height / 2),
+            notice.Layout().At(0, TopEdge - height + NoticeLine.Height / 2 - 6),
             Counter("coin", 310, out coins.Label).Named("Coins").At(-180, RowY),
             Counter("diamond", 215, out diamonds.Label).Named("Diamonds").At(135, RowY),
             Counter("key", 215, out keys.Label).Named("Keys").At(402, RowY),
-            controls).Named(nameof(GameTop)).With(back).With(this);
+            controls).Named(nameof(GameTop)).With(back).With(back.Adverts).With(this);
 }

@@ -1,4 +1,6 @@
 using EightSeats.Core;
+using EightSeats.Net;
+using EightSeats.Services;
 using EightSeats.Ui;
 
 namespace EightSeats.Framework;
@@ -7,7 +9,7 @@ namespace EightSeats.Framework;
 /// The bar at the top of every screen and game: the three balances, the notice line and the way back. Lay it out with
 /// <see cref="Bar"/> over the play field and under any popup; reach it with <c>App.Find&lt;GameTop&gt;()</c>.
 /// </summary>
-public sealed partial class GameTop : UiScript, ITopBar
+public sealed partial class GameTop : UiScript, ITopBar, IBackAction, IBackAfterAdvert
 {
     private readonly BackRules back = new();
     private readonly NoticeLine notice = new();
@@ -38,14 +40,20 @@ public sealed partial class GameTop : UiScript, ITopBar
     /// <summary>The back button. Whatever else leaves a scene goes through here too, so that the same rules hold.</summary>
     public void OnButton_Prev() => back.OnButton_Prev();
 
-    /// <summary>The back action for a call that may come late: once the player has reached a menu of games, it stays there.</summary>
+    /// <summary>The back action for a call that may come late: a player who has reached a menu of games stays there.</summary>
     public void OnButton_Prev_Static()
     {
         if (GameManager.strCurrGameScene is not ("Special_Fortune" or "Games"))
             OnButton_Prev();
     }
 
-    protected override void Start() => Update_Info();
+    void IBackAfterAdvert.OnButton_Prev() => OnButton_Prev_Static();
+
+    protected override void Start()
+    {
+        App.Get<RewardEffector>().SetCounters(coins.Icon, diamonds.Icon, keys.Icon);
+        Update_Info();
+    }
 
     // Nothing is redrawn unless it changed, so the bar can afford to look on every frame.
     protected override void LateUpdate() => Update_Info();
@@ -54,6 +62,8 @@ public sealed partial class GameTop : UiScript, ITopBar
     {
         public Text Label = null!;
         private long? shown;
+
+        public SceneObject Icon => Label.Parent!.Find("Icon")!;
 
         public void Show(long amount, LocalizeManager.Locale locale, bool reword)
         {

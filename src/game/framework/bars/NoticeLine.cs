@@ -3,10 +3,10 @@ using EightSeats.Ui;
 
 namespace EightSeats.Framework;
 
-/// <summary>The operator's notice, which runs once through a strip under the top bar on every screen while it is in use.</summary>
+/// <summary>The operator's notice. While it is in use, it runs once through the lower edge of each screen's top bar.</summary>
 internal sealed class NoticeLine : Script
 {
-    public const float Height = 64;
+    public const float Height = 40;
 
     private const float StartX = Design.Width / 2f;
     private const float RetrySeconds = 0.1f;
@@ -16,9 +16,7 @@ internal sealed class NoticeLine : Script
     private Routine? running;
 
     public SceneObject Layout() =>
-        Group(new Box(new BoxStyle(Paints.Dusk.WithAlpha(0.8f))).Sized(Design.Width, Height).Hidden().As(out var strip)
-                .Holding(Label("", 38).Tinted(Tone.Sun.Light).AlignLeft().As(out mTextWndMsgTop)))
-            .Set(_ => panel = strip).With(this);
+        Group(Group(Label("", 30).Tinted(Tone.Sun.Light).AlignLeft().As(out mTextWndMsgTop)).Hidden().As(out panel)).With(this);
 
     public void UpdateText() => mTextWndMsgTop.Value = GameManager.m_TextWndMsg ?? "";
 
@@ -54,6 +52,10 @@ internal sealed class NoticeLine : Script
         for (var step = 0; step < steps; step++)
         {
             mTextWndMsgTop.X = StartX + GameManager.mTextWndMsgTopMovePosX * step / steps;
+
+            // The way is longer than most texts, and an empty strip would only hide what lies under it.
+            if (mTextWndMsgTop.X + mTextWndMsgTop.MeasuredSize.X < -StartX)
+                break;
             yield return Wait.Frame;
         }
 

@@ -8,15 +8,14 @@ internal sealed class PlayerRow(Action user, Action settings, Action mail) : UiS
 {
     private const int LongestNickname = 10;
 
-    private Image avatar = null!;
-    private Image mImage_UserFrame = null!;
+    private Portrait portrait = null!;
     private Text mText_NickName = null!;
     private SceneObject newMail = null!;
     private (string Nickname, int Avatar, int Level, int Flag) shown;
 
     public SceneObject Layout(float portraitY, float rowY) =>
         Group(
-            Hotspot(150, 150, Sprite().Sized(112).As(out avatar), Sprite().Sized(146).As(out mImage_UserFrame))
+            Hotspot(150, 150, new Portrait(112).As(out portrait))
                 .Named("Button_User").At(-452, portraitY).OnClick(() => Press(user)),
             Hotspot(720, 84, Well(720, 84,
                     Label("", 46).Tinted(Color.White).AlignLeft().Sized(580, 70).At(-36, 0).As(out mText_NickName),
@@ -34,8 +33,7 @@ internal sealed class PlayerRow(Action user, Action settings, Action mail) : UiS
         if (now == shown)
             return;
         shown = now;
-        avatar.Sprite = $"avatars/{shown.Avatar:00}";
-        mImage_UserFrame.Sprite = $"frames/level#{shown.Level}";
+        (portrait.Avatar, portrait.Level, portrait.Flag) = (shown.Avatar, shown.Level, shown.Flag);
         mText_NickName.Value =
             shown.Nickname.Length > LongestNickname ? Util.Left(shown.Nickname, LongestNickname) + "..." : shown.Nickname;
     }

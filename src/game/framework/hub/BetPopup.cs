@@ -56,7 +56,8 @@ internal sealed class BetPopup : UiScript
     }
 
     private BetCard Card(int bet, Tone tone, int closedUpToLevel) =>
-        new BetCard(bet, tone, bet == HeadToHeadBet) { ClosedUpToLevel = closedUpToLevel }.OnClick(() => Chosen?.Invoke(game, bet));
+        new BetCard(bet, tone, bet == HeadToHeadBet) { ClosedUpToLevel = closedUpToLevel }
+            .OnClick(() => Chosen?.Invoke(game, bet));
 
     private IEnumerable<Wait> TurnCards()
     {
@@ -81,7 +82,7 @@ internal sealed class BetPopup : UiScript
         {
             (Bet, Name, Size) = (bet, $"Button_Bet{bet}", new Vector2(292, 440));
             Add(Slab(tone, Size.X, Size.Y,
-                Sprite(headToHead ? "round/versus" : bet > HeadToHeadBet ? "icons/coins" : "icons/coin").Sized(170).At(0, 90),
+                (headToHead ? Rivals() : Icon(bet > HeadToHeadBet ? "coins" : "coin", 170)).At(0, 90),
                 Headline(Util.ParsingNumber(bet), 56).Sized(250, 80).At(0, -48),
                 Well(250, 80,
                     Label(headToHead ? Loc("Hub_OneOnOne") : Loc("Hub_FreeForAll"), 36).Tinted(Color.White).Sized(226, 76))
@@ -94,5 +95,8 @@ internal sealed class BetPopup : UiScript
 
         /// <summary>Holds only while the server has switched the bet locks on.</summary>
         public int ClosedUpToLevel { get; init; }
+
+        private static SceneObject Rivals() =>
+            Group(Icon("person", 120).At(-72, 0), Icon("person", 120).At(72, 0), Icon("bolt", 120));
     }
 }

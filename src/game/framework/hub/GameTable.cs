@@ -23,8 +23,8 @@ public static class GameTable
         // The cannon's and the lid's scenes go by each other's code. The matchmaker only ever hears these.
         new("Game_Action_Hitting", 3100, ACTION, "hub/toad", "GameTitle_Toad", 6),
         new("Game_Action_Shooting", 3200, ACTION, "hub/cannon", "GameTitle_Cannon", 9),
-        new("Game_Action_PushingLid", 3300, ACTION, "hub/pushout2", "GameTitle_Pushout2", 8),
-        new("Game_Action_Pushing", 3800, ACTION, "hub/pushout", "GameTitle_Pushout", 7),
+        new("Game_Action_PushingLid", 3300, ACTION, "hub/pushout", "GameTitle_Pushout", 8),
+        new("Game_Action_Pushing", 3800, ACTION, "hub/pushout2", "GameTitle_Pushout2", 7),
         new("Game_Action_Thief", 3900, ACTION, "hub/thief", "GameTitle_Thief", 8),
         new("Game_Action_Shooting2", 4000, ACTION, "hub/cannon2", "GameTitle_Cannon2", 10) { IsLockable = true },
         new("Game_Action_Hitting2", 5100, ACTION, "hub/ghost", "GameTitle_Ghost", 15) { IsLockable = true },

@@ -7,11 +7,11 @@ namespace EightSeats.Framework;
 public sealed partial class Games
 {
     // The room for the tiles, in pixels.
-    private const float TilesTop = 500;
+    private const float TilesTop = 490;
     private const float TilesBottom = -930;
     private const float TilesBottomOverBanner = -690;
     private const float TilesWidth = 1020;
-    private const float TallestRow = 560;
+    private const float TallestRow = 660;
     private const float TileGap = 30;
 
     private Text chooserHint = null!;
@@ -20,10 +20,10 @@ public sealed partial class Games
 
     protected override SceneObject Build() =>
         Screen(NightBackdrop,
-            Heading().At(0, 690),
+            Heading().At(0, 652),
             Hint(InPrivateRoom ? Loc("Hub_HintHost") : Loc("Hub_HintQuick")).As(out chooserHint),
             Hint(Loc("Hub_HintMember")).As(out memberHint),
-            bettingAdvert.ReopenButton().At(452, 690),
+            bettingAdvert.ReopenButton().At(452, 652),
             Tiles(GameTable.OnPanel(Category, InPrivateRoom)),
             AutoAD.Banner().At(0, -820).Hidden(Category != ENUM_CATETORY_TYPE.BOOZE),
             bets.Layout(),
@@ -32,7 +32,7 @@ public sealed partial class Games
             DiamondPopup().As(out diamondPopup),
             lossReward.Layout()).With(launcher);
 
-    private static Text Hint(Caption caption) => Label(caption, 40).Tinted(Paints.Cream).Sized(980, 70).At(0, 555);
+    private static Text Hint(Caption caption) => Label(caption, 40).Tinted(Paints.Cream).Sized(980, 70).At(0, 528);
 
     private Box Heading()
     {
@@ -45,7 +45,7 @@ public sealed partial class Games
             _ => ("hub/category-drinking", Loc("Hub_Party"), Tone.Berry),
         };
         return Slab(tone, 720, 140,
-            Sprite(picture).Sized(200, 170).At(-255, 8).Swaying(4),
+            Sprite(picture).Sized(180, 150).At(-255, -4).Swaying(4),
             Headline(title, 64).Sized(470, 100).At(90, 0));
     }
 
@@ -57,24 +57,27 @@ public sealed partial class Games
         var height = TilesTop - (Category == ENUM_CATETORY_TYPE.BOOZE ? TilesBottomOverBanner : TilesBottom);
         var pitch = new Vector2(TilesWidth / columns, columns == 1 ? TilesWidth : Math.Min(TallestRow, height / rows));
         return Cells(columns, pitch.X, pitch.Y, games.Select((game, place) => Tile(game, place, pitch - new Vector2(TileGap))))
-            .Set(it => it.CentresLastRow = true).At(0, TilesTop - rows * pitch.Y / 2);
+            .Set(it => it.CentresLastRow = true).At(0, TilesTop - height / 2);
     }
 
     private SceneObject Tile(HubGame game, int place, Vector2 size)
     {
-        var titleHeight = Math.Max(96, size.Y * 0.2f);
+        var titleHeight = Math.Max(84, size.Y * 0.2f);
         var button = SlabButton(Tone.Six[(place + 1) % Tone.Six.Count], size.X, size.Y,
-            Sprite(game.Picture).Sized(size.X - 70, size.Y - titleHeight - 70).At(0, titleHeight / 2 - 6)
-                .Bobbing(6, phase: place * 0.37f),
-            Headline(Loc(game.TitleKey), Math.Clamp(size.X / 9, 42, 84)).Sized(size.X - 44, titleHeight)
-                .At(0, (titleHeight - size.Y) / 2 + 22));
+            Sprite(game.Picture).Sized(size.X - 60, size.Y - titleHeight - 44).At(0, titleHeight / 2 - 2)
+                .Bobbing(5, phase: place * 0.37f),
+            Title());
         button.Interactable = App.Scenes.Exists(game.Scene);
         button.Named(game.Scene).OnClick(() => button.Punch(0.88f)).OnClick(() => OnButton(game));
 
         // Unlocks are the server's business, so offline every game is open.
         return game.IsLockable && button.Interactable && GameManager.IS_NETWORK
-            ? Group(button, new GameLock(game, () => diamondPopup.Show()).Layout(size))
+            ? Group(button, new GameLock(game, () => diamondPopup.Show()).Layout(size, Title()))
             : Group(button);
+
+        Text Title() =>
+            Headline(Loc(game.TitleKey), Math.Clamp(size.X / 9, 42, 84)).Sized(size.X - 36, titleHeight)
+                .At(0, (titleHeight - size.Y) / 2 + 18);
     }
 
     private Box DiamondPopup() =>

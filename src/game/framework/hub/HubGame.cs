@@ -19,10 +19,9 @@ public sealed record HubGame(
     /// <summary>Null when the bet is chosen on the cards.</summary>
     public int? FixedBet => IsDrinkingGame ? 0 : Code == GameManager.IDX_GAME_MENTAL_ODDEVEN ? DiceTableBet : null;
 
-    /// <summary>Leaves in the shared state what the game's scene expects to find there, on every member's phone alike.</summary>
-    public void Prepare(GameManager state, int bet)
+    /// <summary>Works out from the stored bet what the game's scene expects to find, on every member's phone alike.</summary>
+    public void Prepare(GameManager state)
     {
-        state.GAME_BET_COIN = bet;
         state.GAMES_INDEX = IsDrinkingGame ? 0 : state.GetGameBetIdx();
         state.nCurrGameIdx = Code + state.GAMES_INDEX;
         state.IsMultiMode = !RoomRules.IsHeadToHead(state.nCurrGameIdx);

@@ -26,7 +26,7 @@ internal sealed class ResultBoard : SceneObject
         Active = false;
         this.Holding(
             Cover(),
-            Sprite("effects/rays").Sized(1100).At(0, 400).Faded(0.35f).Spinning(12),
+            Sprite("effects/rays").Sized(1100).At(0, 290).Faded(0.35f).Spinning(12),
             fireworks,
             Panel(880, 880,
                 Slab(Tone.Berry, 640, 140, Headline("", 76).Sized(570, 104).As(out verdict)).At(0, 210).As(out banner),
@@ -36,12 +36,12 @@ internal sealed class ResultBoard : SceneObject
                 PushButton(Loc("Common_Leave"), Tone.Grape).Named("Button_ResultExit").At(-200, -310).As(out exits[0])
                     .OnClick(() => App.Find<GameTop>()?.OnButton_Prev_Static()),
                 PushButton(Loc("Common_Again"), Tone.Mint).Named("Button_ResultConfirm").At(200, -310).As(out exits[1])
-                    .OnClick(Hide)).At(0, -120).PopsIn().As(out mObject_WndScoreBoard),
+                    .OnClick(Hide)).At(0, -230).PopsIn().As(out mObject_WndScoreBoard),
             Group(
                 winner,
                 Icon("crown", 220).At(0, 200).Swaying(4).As(out crown),
                 Icon("trophy", 170).At(165, -50).Turned(-12).As(out trophy),
-                Headline("", 50).Sized(600, 70).At(0, -158).As(out winnerName)).At(0, 390).PopsIn());
+                Headline("", 50).Sized(600, 70).At(0, -158).As(out winnerName)).At(0, 280).PopsIn());
     }
 
     /// <param name="outcome">Null shows only who won.</param>

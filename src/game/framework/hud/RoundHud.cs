@@ -19,8 +19,8 @@ public sealed class RoundHud : SceneObject
     private readonly Text stage;
     private readonly Text countdown;
     private readonly Text startCountdown;
-    private readonly SceneObject startCountdownPlate;
-    private readonly SceneObject tip;
+    private readonly Box startCountdownPlate;
+    private readonly Box tip;
     private int shownScore;
     private int shownHundredths = -1;
 
@@ -39,20 +39,22 @@ public sealed class RoundHud : SceneObject
                 Label("", 62).At(0, -18).As(out stage)).At(286, PlatesY).Hidden(rules.Stages == 0),
             ScoreItem,
             SkillItem,
-            Record,
             Panel(920, 640,
                 Sprite(rules.Emblem).Sized(250, 210).At(0, 130).Bobbing(6),
                 Banner(rules.Title, Tone.Berry, 700).At(0, 310),
                 Label(rules.Tip, 42).Sized(820, 230).At(0, -90),
                 BetPlate(out mText_BettingAmount).At(0, -300).Hidden(!rules.TakesStake)).At(0, -110).PopsIn().As(out tip),
             Card(900, 250, Label("", 46).Sized(830, 220).As(out mText_WndMsg)).PopsIn().Hidden().As(out var window),
-            Headline("", 420).Tinted(Tone.Sun.Light).Hidden().As(out countdown),
+            Headline("", 420).Tinted(Tone.Sun.Light).Set(it => it.Outline = 0.045f).Hidden().As(out countdown),
             Result,
-            Well(560, 130,
-                Label(Loc("Round_StartsIn"), 44).Tinted(Color.White).Sized(380, 110).At(-60, 0),
-                Headline("", 110).Tinted(Tone.Sun.Light).At(200, 0).As(out startCountdown)).At(0, -660).As(out startCountdownPlate),
-            PushButton(Loc("Common_Start"), Tone.Mint, 520, 160).Named("Button_GameStart").At(0, -830).Pulsing().As(out var start),
-            Well(900, 110, Label(Loc("Round_HostStarts")).Tinted(Color.White).Sized(840, 96)).At(0, -830).As(out var hostNotice),
+            Record,
+            Card(560, 110,
+                Label(Loc("Round_StartsIn"), 44).Sized(380, 90).At(-60, 0),
+                Headline("", 84).Tinted(Tone.Sun.Light).At(200, 0).As(out startCountdown))
+                .At(0, -742).As(out startCountdownPlate),
+            PushButton(Loc("Common_Start"), Tone.Mint, 520, 140).Named("Button_GameStart").At(0, -876).Pulsing()
+                .As(out var start),
+            Card(900, 110, Label(Loc("Round_HostStarts")).Sized(840, 96)).At(0, -860).As(out var hostNotice),
             Match,
             Panel(920, 280,
                 Icon("clock", 150).At(-340, 10).Swaying(8),

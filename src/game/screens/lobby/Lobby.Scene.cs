@@ -34,5 +34,5 @@ public sealed partial class Lobby
     private static Box BeforeLoading() =>
         Cover(TitleArt.Screen(),
             Icon("spinner", 130).At(0, -600).Spinning(300),
-            Headline("Loading...", 44).Sized(900, 70).At(0, -770));
+            Headline(Loc("Common_Loading"), 44).Sized(900, 70).At(0, -730));
 }

@@ -23,8 +23,6 @@ public sealed partial class Lobby : SceneController, ILobby, ILoadingUntilAdvert
     protected override int SceneCode => 102;
     protected override string BackScene => nameof(Lobby);
 
-    private WebViewPanel WebView => App.Get<WebViewPanel>();
-
     private bool HasGuestName =>
         GameManager.USER_NICKNAME.Length > Names.GuestPrefix.Length
         && GameManager.USER_NICKNAME.StartsWith(Names.GuestPrefix, StringComparison.Ordinal);
@@ -35,7 +33,7 @@ public sealed partial class Lobby : SceneController, ILobby, ILoadingUntilAdvert
 
     public override void OnToast(string text) => ToastManager.StartToast(text);
 
-    public void BtnToWebView(string url) => WebView.Open(url);
+    public void BtnToWebView(string url) => App.Get<WebViewPanel>().Open(url);
 
     public void ShowRestartPopup()
     {
@@ -52,8 +50,8 @@ public sealed partial class Lobby : SceneController, ILobby, ILoadingUntilAdvert
 
     public void OnBackKey()
     {
-        if (GameManager.MY_INFO_DONE)
-            BtnToWebView(WebView.MoreGamesAddress);
+        if (GameManager.IS_NETWORK && GameManager.MY_INFO_DONE)
+            OpenMoreGames();
         Sounds.Play(ButtonClicks.Clip);
         quitPopup.Show();
     }
@@ -82,12 +80,8 @@ public sealed partial class Lobby : SceneController, ILobby, ILoadingUntilAdvert
 
         // One after the other: an account reply that crossed the refill would count its coins twice, or wipe them out.
         App.Find<FreeGoldPanel>()!.RefillIfLow(then: App.Get<AccountPage>().APICalls_MyInfo);
-        if (Store.TakeFlag(LobbyKeys.PopUp))
-            notices.CheckMyInfoData();
-        if (Store.TakeFlag(LobbyKeys.GoShop))
-            After(GoShopSeconds, menu.SetShop);
-        if (Store.GetInt(LobbyKeys.WebView) == 1 && Store.TakeFlag(LobbyKeys.ActiveWebView))
-            BtnToWebView(WebView.MoreGamesAddress);
+        if (!App.Get<LaunchScene>().OpenFrom(this))
+            FollowStoredFlags();
         Update();
     }
 
@@ -98,6 +92,16 @@ public sealed partial class Lobby : SceneController, ILobby, ILoadingUntilAdvert
             maintenancePopup.Show();
         if (!wasGuestPrompted && HasGuestName)
             PromptGuest();
+    }
+
+    private void FollowStoredFlags()
+    {
+        if (Store.TakeFlag(LobbyKeys.PopUp))
+            notices.CheckMyInfoData();
+        if (Store.TakeFlag(LobbyKeys.GoShop))
+            After(GoShopSeconds, menu.SetShop);
+        if (Store.GetInt(LobbyKeys.WebView) == 1 && Store.TakeFlag(LobbyKeys.ActiveWebView))
+            OpenMoreGames();
     }
 
     private void PromptGuest()
@@ -115,6 +119,8 @@ public sealed partial class Lobby : SceneController, ILobby, ILoadingUntilAdvert
         Sounds.Play("MP3_ui_popup_01");
         TransScene(LobbyMenu.MailScene);
     }
+
+    private void OpenMoreGames() => BtnToWebView(App.Get<DayGiftPage>().MoreGamesAddress);
 
     private void OnButton_Quit() => App.Platform.Quit();
 

@@ -16,12 +16,12 @@ internal sealed partial class LobbyMenu
     {
         lobby = owner;
         return Group(
-            SlabButton(Tone.Berry, 844, 300,
-                    Friends().At(0, 42),
-                    Headline(Loc("Lobby_PartyRoom"), 66).Sized(760, 90).At(0, -86))
-                .Named("Button_PartyRoom").At(-73, 490).OnClick(OnButton_MakeRoom).Set(EnabledIf(Has(PanelKind.PrivateRoom))),
-            Opening(PanelKind.Tips, IconButton("bulb", Tone.Sky, 130)).At(432, 572),
-            Opening(PanelKind.Language, IconButton("globe", Tone.Mint, 130)).At(432, 410),
+            SlabButton(Tone.Berry, 844, 280,
+                    Friends().At(0, 34).Scaled(0.94f),
+                    Headline(Loc("Lobby_PartyRoom"), 62).Sized(760, 86).At(0, -84))
+                .Named("Button_PartyRoom").At(-73, 474).OnClick(OnButton_MakeRoom).Set(EnabledIf(Has(PanelKind.PrivateRoom))),
+            Opening(PanelKind.Tips, IconButton("bulb", Tone.Sky, 130)).At(432, 549),
+            Opening(PanelKind.Language, IconButton("globe", Tone.Mint, 130)).At(432, 399),
             Cells(2, 506, 284,
                 HubTile("brain", Loc("Lobby_Brain"), Tone.Sky, ENUM_CATETORY_TYPE.BRAIN),
                 HubTile("action", Loc("Lobby_Action"), Tone.Coral, ENUM_CATETORY_TYPE.ACTION),
@@ -29,7 +29,7 @@ internal sealed partial class LobbyMenu
                 HubTile("dice", Loc("Lobby_DiceTable"), Tone.Grape, ENUM_CATETORY_TYPE.MENTAL),
                 Tile("luck", Loc("Lobby_Luck"), Tone.Sun, Has(LuckScene), OnButtonLucky).Named("Button_Luck"),
                 Tile("missions", Loc("Lobby_Missions"), Tone.Berry, Has(PanelKind.Missions), () => lobby.Open(PanelKind.Missions))
-                    .Named("Button_Missions")).At(0, -96),
+                    .Named("Button_Missions")).At(0, -100),
             Cells(4, 253, ExtraSize.Y,
                 Extra(Shop(), Loc("Lobby_Shop"), Tone.Coral).Named("Button_Shop").OnClick(SetShop).Set(EnabledIf(Has(ShopScene)))
                     .Holding(NewBadge().As(out shopBadge)),
@@ -67,14 +67,17 @@ internal sealed partial class LobbyMenu
             .Holding(Label(Loc("Lobby_New"), 30).Tinted(Color.White).Sized(120, 46));
 
     private static Button Extra(SceneObject picture, Caption caption, Tone tone) =>
-        SlabButton(tone, ExtraSize.X, ExtraSize.Y, picture.At(0, 28), Headline(caption, 36).Sized(ExtraSize.X - 26, 56).At(0, -58));
+        SlabButton(tone, ExtraSize.X, ExtraSize.Y,
+            picture.At(0, 26),
+            Headline(caption, 36).Sized(ExtraSize.X - 26, 56).At(0, -58));
 
     private static Box Poster(Caption title, SceneObject picture, Caption words)
     {
         const float Width = 940;
         const float Height = 1140;
         return Popup(title, Width, Height,
-                new Box(CardStyle(Tone.Night.Light, 48) with { Bottom = Tone.Night.Dark }).Sized(840, 600).At(0, 160).Holding(picture),
+                new Box(CardStyle(Tone.Night.Light, 48) with { Bottom = Tone.Night.Dark })
+                    .Sized(840, 600).At(0, 160).Holding(picture),
                 Label(words, 46).Sized(820, 300).At(0, -340),
                 CloseButton(Width, Height).As(out var close))
             .Set(poster => close.OnClick(poster.Hide));
@@ -88,7 +91,7 @@ internal sealed partial class LobbyMenu
 
     private Button Tile(string picture, Caption caption, Tone tone, bool enabled, Action action) =>
         SlabButton(tone, TileSize.X, TileSize.Y,
-                Sprite($"hub/category-{picture}").Sized(230, 190).At(0, 34).Swaying(2.5f, 3, phase: tone.Dark.G * 3),
+                Sprite($"hub/category-{picture}").Sized(220, 172).At(0, 30).Swaying(2.5f, 3, phase: tone.Dark.G * 3),
                 Headline(caption, 52).Sized(TileSize.X - 50, 76).At(0, -82))
             .Set(EnabledIf(enabled)).Set(tile => tile.OnClick(() => OnButton_EnterFastRoom(tile, action)));
 }

@@ -12,21 +12,21 @@ public sealed partial class Title
     protected override SceneObject Build() =>
         Group(
             TitleArt.Screen(),
-            Headline("Version Check...", 44).Sized(900, 70).At(0, -770).As(out mText_Status),
-            Cells(1, 700, 142,
+            Headline("Version Check...", 44).Sized(900, 70).At(0, -840).As(out mText_Status),
+            Cells(1, 700, 132,
                     AccountButton("trophy", Loc("Title_SignIn"), Tone.Mint).OnClick(GoogleLogin),
                     AccountButton("people", Loc("Title_Social"), Tone.Sky).OnClick(OnBtn_Account_Facebook),
                     AccountButton("person", Loc("Title_Guest"), Tone.Grape).OnClick(() => oPopup_Ask_Guest.Show()))
-                .At(0, -510).Hidden().As(out oButtons_Account),
-            SmallPrint(GameManager.STR_GAME_VERSION).At(-330, -890),
-            SmallPrint(Config.Copyright).At(0, -890),
-            SmallPrint(GameManager.STR_GAME_DATE).At(330, -890),
+                .At(0, -600).Hidden().As(out oButtons_Account),
+            SmallPrint(GameManager.STR_GAME_VERSION).At(-330, -912),
+            SmallPrint(Config.Copyright).At(0, -912),
+            SmallPrint(GameManager.STR_GAME_DATE).At(330, -912),
             Notice.Sheet(Loc("Title_Guest"), "person", Loc("Title_Guest_Question"),
                     Notice.Dismiss(Loc("Common_No"), Tone.Grape).OnClick(() => oPopup_Ask_Guest.Hide()),
                     Notice.Answer(Loc("Common_Yes"), Tone.Mint).OnClick(OnAccountGuestLogin))
                 .As(out oPopup_Ask_Guest));
 
-    private static Button AccountButton(string icon, Caption caption, Tone tone) => PushButton(icon, caption, tone, 700, 126);
+    private static Button AccountButton(string icon, Caption caption, Tone tone) => PushButton(icon, caption, tone, 700, 118);
 
     private static Text SmallPrint(string text) => Label(text, 32).Tinted(Tone.Grape.Light).Sized(320, 50);
 }

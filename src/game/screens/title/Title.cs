@@ -98,7 +98,7 @@ public sealed partial class Title : SceneController
     private void AuthenticateCallback(SignInStatus status)
     {
         if (status == SignInStatus.Success)
-            Enter(AccountInfo.GPG, GamesPlatform.UserName, Config.PlatformGuestEmail, GamesPlatform.UserName);
+            Enter(AccountInfo.GPG, GamesPlatform.UserName, Config.PlatformGuestEmail, GamesPlatform.Name);
         else
             OnAccountGuestLogin();
     }
@@ -141,15 +141,15 @@ public sealed partial class Title : SceneController
     }
 
     private void EnterAsGuest(AccountInfo kind) =>
-        Enter(kind, App.Get<DeviceIdentity>().DeviceId + "a", Config.GuestEmail, "GuestUser");
+        Enter(kind, App.Get<DeviceIdentity>().DeviceId + "a", Config.GuestEmail, name: null);
 
-    private void Enter(AccountInfo kind, string id, string email, string name)
+    private void Enter(AccountInfo kind, string id, string email, string? name)
     {
         oButtons_Account.Hide();
         oPopup_Ask_Guest.Hide();
-        mText_Status.Value = $"Welcome {name}";
+        mText_Status.Value = $"Welcome {name ?? "GuestUser"}";
         SetAccountInfo(kind);
-        (GameManager.USER_ID, GameManager.USER_GMAIL) = (id, email);
+        (GameManager.USER_ID, GameManager.USER_GMAIL, GameManager.SignInName) = (id, email, name);
         Sounds.Play("MP3_ui_popup_01");
         App.Get<NativeManager>().EventTracking("login", id);
         App.Scenes.LoadAsync(nameof(Lobby));

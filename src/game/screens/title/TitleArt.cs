@@ -6,7 +6,7 @@ namespace EightSeats.Screens;
 /// <summary>The game's name over eight friends at their table. The lobby keeps it up until the account has arrived.</summary>
 internal static class TitleArt
 {
-    private const float TableY = 20;
+    private const float TableY = -5;
     private const float SeatRadius = 318;
     private const float LetterSize = 230;
 
@@ -21,10 +21,11 @@ internal static class TitleArt
         Kit.Screen(NightBackdrop,
             Sprite("effects/glow").Sized(1150).At(0, TableY).Faded(0.4f),
             Flourish.ConfettiRain().Set(it => it.Rate = 9),
-            Group(Sprite("logo").Sized(540).Spinning(10)).Holding(Enumerable.Range(0, RoomRules.Seats).Select(Friend)).At(0, TableY),
+            Group(Sprite("logo").Sized(540).Spinning(10))
+                .Holding(Enumerable.Range(0, RoomRules.Seats).Select(Friend)).At(0, TableY),
             Word(UpperWord, firstTone: 0).At(-50, 790).Turned(4),
             Word(LowerWord, firstTone: 3).At(60, 585).Turned(4),
-            Headline(Loc("Title_Tagline"), 44).Tinted(Tone.Sun.Light).Sized(960, 70).At(0, 450));
+            Headline(Loc("Title_Tagline"), 44).Tinted(Tone.Sun.Light).Sized(960, 70).At(0, 425));
 
     private static Portrait Friend(int seat) =>
         new Portrait(164) { Avatar = Friends[seat] }

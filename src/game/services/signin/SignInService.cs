@@ -9,7 +9,7 @@ namespace EightSeats.Services;
 public abstract class SignInService(App app, string storedNameKey)
 {
     /// <summary>The name that the player gave, in this run or an earlier one; empty when there is none.</summary>
-    protected string Name => app.Store.GetString(storedNameKey);
+    public string Name => app.Store.GetString(storedNameKey);
 
     /// <summary>While it is set, every sign-in fails.</summary>
     public bool IsDown { get; set; }

@@ -1,0 +1,213 @@
+using EightSeats.Core;
+using EightSeats.Framework;
+using EightSeats.Net;
+using static EightSeats.Tests.RoundAssert;
+
+namespace EightSeats.Tests;
+
+/// <summary>What can go wrong in a round, tried on the order game.</summary>
+public sealed class RoundTests : EveryRoomGame
+{
+    private const string Order = "Game_Brain_Order";
+    private const long Purse = 10_000_000;
+    private const int Bet = 200_000;
+
+    [Theory]
+    [InlineData(RoundPhase.Countdown)]
+    [InlineData(RoundPhase.Playing)]
+    [InlineData(RoundPhase.Over)]
+    public void When_the_master_leaves_the_rest_settle_the_whole_pot(RoundPhase phase)
+    {
+        var phones = QuickMatch(4);
+        phones[0].UntilPhase(phase);
+        phones[0].Wait(0.5f);
+        Assert.True(phones[0].Round().m_bMaster);
+        phones[0].Dispose();
+
+        var rest = phones[1..];
+        Party.FinishRound(rest);
+        Assert.Equal(Purse - Bet + 760_000, CoinsOf(Settled(rest)));
+        Party.PlayRound(rest);
+        Settled(rest);
+    }
+
+    [Theory]
+    [InlineData(3, Bet)]
+    [InlineData(2, 300_000)]
+    public void Someone_who_arrives_in_mid_round_waits_and_plays_the_next(int players, int bet)
+    {
+        var phones = QuickMatch(players, bet);
+        var newcomer = Players(Order, 1)[0];
+        phones[0].UntilPhase(RoundPhase.Countdown);
+        phones[0].Wait(1);
+        phones[0].Dispose();
+        newcomer.EnterQuickMatch(Order, bet);
+        newcomer.Until(() => newcomer.SeesKey("Round_Running"));
+
+        Party.FinishRound(phones[1..]);
+        Settled(phones[1..]);
+        Assert.Equal(Purse, CoinsOf(newcomer));
+        Assert.Empty(newcomer.Line.SentOf(Kinds.Start));
+        Phone[] all = [.. phones[1..], newcomer];
+        Party.PlayRound(all);
+        Settled(all);
+    }
+
+    [Fact]
+    public void A_seat_that_cannot_pay_sits_out_cannot_win_and_plays_again_once_it_can()
+    {
+        var phones = PrivateRoom(3);
+        var (host, poor) = (phones[0], phones[1]);
+        host.PressStart();
+        host.UntilPhase(RoundPhase.Playing);
+        var hidden = CoinsOf(poor) - 1000;
+        poor.Get<GameManager>().USER_COINS -= hidden;
+        Party.FinishRound(phones);
+        Party.UntilQuiet();
+
+        host.PressStart();
+        poor.UntilPhase(RoundPhase.SittingOut);
+        Party.FinishRound(host, phones[2]);
+        Assert.Equal(1000, CoinsOf(poor));
+
+        poor.Get<GameManager>().USER_COINS += hidden;
+        poor.Round().Messenger.BroadCast_MyMoney();
+        Party.UntilQuiet();
+        host.PressStart();
+        Party.PlayRound(phones);
+        Settled(phones);
+
+        host.Get<GameManager>().USER_COINS = 0;
+        host.PressStart();
+        Assert.True(host.SeesKey("Games_Less_Gold"));
+    }
+
+    [Fact]
+    public void Unsound_starts_and_results_from_anyone_but_the_master_change_nothing()
+    {
+        var phones = PrivateRoom(2);
+        var (host, rogue) = (phones[0], phones[1]);
+        Party.UntilQuiet();
+        var ids = $"{IdOf(host)}${IdOf(rogue)}";
+        foreach (var rest in new[] { $"-200000|{ids}", $"lots|{ids}", "200000", $"200000|{IdOf(host)}" })
+            rogue.Line.Forge($"{Order}|Start|{Order}|1|{rest}");
+        Party.UntilQuiet();
+        Assert.All(phones, phone => Assert.Equal(RoundPhase.Waiting, phone.Round().Phase));
+
+        host.PressStart();
+        host.UntilPhase(RoundPhase.Playing);
+        rogue.Get<GameManager>().listPlayerInfo[1].scoreInfo.score = 99_000;
+        rogue.Line.Forge($"{Order}|Result|{Order}|1|{rogue.Get<RecordTexts>().Make_String_Result()}");
+        rogue.Line.Forge($"{Order}|GameId|{Order}|{IdOf(rogue)}|12345");
+        Party.FinishRound(phones);
+        Assert.Same(host, Settled(phones));
+    }
+
+    [Fact]
+    public void A_result_made_before_the_seats_closed_up_is_dropped_and_made_again()
+    {
+        var phones = PrivateRoom(3);
+        Game(Order).Seat(phones[2], phones[1], phones[0]);
+        phones[0].PressStart();
+        phones[0].UntilPhase(RoundPhase.Over);
+        var stale = $"{Order}|Result|{Order}|0|{phones[0].Get<RecordTexts>().Make_String_Result()}";
+        phones[1].Dispose();
+        Party.Step();
+        phones[0].Line.Forge(stale);
+
+        Party.FinishRound(phones[0], phones[2]);
+        Assert.Same(phones[2], Settled(phones[0], phones[2]));
+    }
+
+    [Fact]
+    public void A_newcomer_to_a_private_room_costs_nobody_a_stake()
+    {
+        var phones = PrivateRoom(2);
+        var newcomer = Party.AddSignedInPhone();
+        phones[0].PressStart();
+        phones[0].UntilPhase(RoundPhase.Playing);
+        Party.JoinPrivateRoom(phones[0], newcomer);
+
+        Party.FinishRound(phones);
+        Assert.Equal(Purse - Bet + 380_000, CoinsOf(Settled(phones)));
+    }
+
+    [Fact]
+    public void A_match_whose_opponent_leaves_before_the_start_looks_for_another()
+    {
+        var phones = QuickMatch(2, 300_000);
+        phones[0].Until(() => phones[0].Line.ReceivedOf(Kinds.GameMatch).Count > 0);
+        phones[0].Wait(1.5f);
+        phones[1].Dispose();
+        phones[0].Wait(10);
+
+        Assert.Equal(Purse, CoinsOf(phones[0]));
+        phones[0].Tap("CancelButton");
+        phones[0].UntilScene("Games");
+    }
+
+    [Fact]
+    public void A_score_item_counts_once_a_round_and_the_way_out_opens_after_the_result()
+    {
+        var phone = QuickMatch(1)[0];
+        phone.Autoplayer = null;
+        phone.UntilPhase(RoundPhase.Playing);
+        phone.Tap("Image_Score");
+        phone.Wait(1);
+        phone.Tap(phone.Reachable("Image_Score")!);
+        phone.Press(Key.Escape);
+        Assert.True(phone.SeesKey("Games_Progress"));
+        Party.FinishRound(phone);
+
+        Assert.True(phone.Sees("+ 2,000") && phone.Sees("+ 190,000") && phone.Sees("02"));
+        Assert.False(phone.Reachable("Button_ResultExit")!.Interactable);
+        phone.Open("Games");
+        Assert.True(phone.Get<GameManager>().StopBackBtn);
+    }
+
+    [Fact]
+    public void A_quick_room_sends_a_player_who_cannot_pay_again_to_the_lobby()
+    {
+        var phones = QuickMatch(2);
+        phones[1].UntilPhase(RoundPhase.Playing);
+        phones[1].Get<GameManager>().USER_COINS = Bet - 1;
+        Party.FinishRound(phones);
+        phones[1].Until(() => phones[1].SeesKey("common_autoExit_needGold"));
+        phones[1].UntilScene("Lobby");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lost_backend_or_a_long_absence_offers_the_way_to_the_lobby(bool isAway)
+    {
+        var phone = QuickMatch(1)[0];
+        phone.UntilPhase(RoundPhase.Playing);
+        phone.App.SetPaused(isAway);
+        if (isAway)
+            Party.Clock.Advance(TimeSpan.FromSeconds(10));
+        else
+            Party.StopBackend();
+        phone.App.SetPaused(false);
+
+        phone.Until(() => phone.Live<UIManager>().bBackToLobby);
+        phone.Autoplayer = null;
+        phone.Tap("Lobby");
+        phone.UntilScene("Lobby");
+    }
+
+    private Phone[] QuickMatch(int players, int bet = Bet)
+    {
+        var phones = Players(Order, players);
+        Party.EnterQuickMatch(phones, Order, bet);
+        return phones;
+    }
+
+    private Phone[] PrivateRoom(int players)
+    {
+        var phones = Players(Order, players);
+        Party.SeatInPrivateRoom(phones);
+        phones[0].EnterRoomGame(Order);
+        return phones;
+    }
+}

@@ -1,0 +1,34 @@
+using EightSeats.Framework;
+using EightSeats.Games.Brain;
+
+namespace EightSeats.Tests;
+
+public sealed class OrderGameTests
+{
+    [Fact]
+    public void A_wrong_block_only_costs_time_and_a_cleared_board_earns_the_time_left()
+    {
+        using var party = new Party();
+        var phone = party.AddSignedInPhone();
+        phone.EnterQuickMatch(nameof(Game_Brain_Order));
+        phone.UntilPhase(RoundPhase.Playing);
+
+        // The 2 is wrong at first, and still sulking when its turn comes.
+        Click(phone, 2, 1, 1, 2);
+        Assert.True(phone.Sees("1/12"));
+        phone.Wait(0.6f);
+        Click(phone, [.. Enumerable.Range(2, 11)]);
+        var secondsLeft = 10 - phone.Round().PlaySeconds;
+        party.FinishRound(phone);
+        Assert.InRange(phone.OwnScore() - 12_000, secondsLeft * 1000 - 50, secondsLeft * 1000 + 50);
+
+        phone.UntilPhase(RoundPhase.Playing);
+        Assert.Equal(Enumerable.Range(1, 12).Select(count => count * 2), phone.Shown<NumberBlock>().Select(block => block.Number));
+    }
+
+    private static void Click(Phone phone, params int[] numbers)
+    {
+        foreach (var number in numbers)
+            phone.Tap(phone.Shown<NumberBlock>().Single(block => block.Number == number));
+    }
+}

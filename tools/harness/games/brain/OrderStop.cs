@@ -1,0 +1,44 @@
+using EightSeats.Framework;
+using EightSeats.Games.Brain;
+
+namespace EightSeats.Harness;
+
+internal sealed class OrderStop : RoomGameStop
+{
+    public override string Scene => nameof(Game_Brain_Order);
+
+    public override Autoplayer NewAutoplayer() => new OrderPlayer();
+
+    // The first game also shows the round's other faces: a loss, and a match of one against one.
+    protected override void ShootMore(Visit visit, Phone[] phones)
+    {
+        visit.Watch(phones[^1]);
+        visit.Shoot("loss");
+        foreach (var phone in phones)
+            phone.Dispose();
+
+        var pair = visit.Party.AddSignedInPhones(2);
+        visit.Watch(pair[0]).EnterQuickMatch(Scene, bet: 300_000);
+        pair[0].UntilScene(Scene);
+        pair[0].Wait(1);
+        visit.Shoot("searching");
+        pair[1].EnterQuickMatch(Scene, bet: 300_000);
+        pair[1].UntilScene(Scene);
+        pair[0].Wait(1.4f);
+        visit.Shoot("matched");
+        pair[0].UntilPhase(RoundPhase.Countdown);
+    }
+}
+
+/// <summary>Looks for the smallest number left. A careless player looks longer, and often clicks the wrong block.</summary>
+internal sealed class OrderPlayer : Autoplayer<Game_Brain_Order>
+{
+    protected override void Act(Phone phone, Game_Brain_Order game)
+    {
+        if (!game.IsPlaying || phone.Shown<NumberBlock>().Where(block => block.IsPlayable).ToList() is not [_, ..] blocks)
+            return;
+        var slips = phone.Whims.Chance(BySkill(careless: 0.3f, careful: 0));
+        phone.Hand.Rest(BySkill(careless: 1.1f, careful: 0.55f) * phone.Whims.Range(0.8f, 1.2f))
+            .Tap(slips ? phone.Whims.Pick(blocks) : blocks.MinBy(block => block.Number)!);
+    }
+}
