@@ -17,13 +17,15 @@ public sealed partial class Special_Odd_Even
         Booth("luck/cups", Loc("GameTitle_Cups"), Loc("ODD_Start"),
             Group(
                 Group(Many(3, index => new Cup(face: 2 * index + 1).At((index - 1) * CupPitch, CupsY), out cups)),
-                Group(Many(2, index => Headline("+", 90).At((index - 0.5f) * CupPitch, CupsY).Hidden().PopsIn(), out mUiPlusArray)),
-                Sprite("luck/cups/scroll").At(335, 400).Hidden().PopsIn().As(out scroll).Holding(
+                Group(Many(2, Plus, out mUiPlusArray)),
+                Sprite("luck/cups/scroll").At(345, 380).Hidden().PopsIn().As(out scroll).Holding(
                     Label("", 120).At(0, 34).As(out mResultNumber),
                     Label("", 46).Tinted(Tone.Berry.Lip).Sized(190, 64).At(0, -62).As(out parity))),
             new ChoiceCards(222, OnButton_Random,
                 ("Button_Odd", -250, Face(Loc("Luck_Odd"), pips: 3)),
                 ("Button_Even", 0, Face(Loc("Luck_Even"), pips: 4))));
+
+    private static Text Plus(int index) => Headline("+", 90).At((index - 0.5f) * CupPitch, CupsY).Hidden().PopsIn();
 
     private static SceneObject Face(Caption name, int pips) =>
         Group(new Die(130, pips).At(0, 36).Turned(pips % 2 == 1 ? 8 : -8), Label(name, 48).Sized(190, 66).At(0, -74));

@@ -38,11 +38,11 @@ public abstract partial class DoubleUpGame
     private protected SceneObject Booth(string place, Caption title, Caption rules, SceneObject props, ChoiceCards cards) =>
         Screen($"{place}/booth",
             Bulbs.OnPosts(),
-            (Dealer = new Mascot($"{place}/dealer")).At(0, 215).Bobbing(5),
+            (Dealer = new Mascot($"{place}/dealer")).Scaled(0.92f).At(0, 190).Bobbing(5),
             Sprite($"{place}/table").At(0, -530),
             props,
             Cards = cards,
-            stakes.At(0, 706),
+            stakes.At(0, 664),
             Well(380, 72, Icon("coins", 84).At(-160, 0), Headline("", 42).Sized(280, 60).At(26, 0).As(out mText_CoinResult))
                 .At(0, -380).Hidden().PopsIn().As(out lastNet),
             Controls().At(0, ButtonsY),
@@ -51,7 +51,7 @@ public abstract partial class DoubleUpGame
                 Headline("", 150).As(out count),
                 Well(620, 76, Headline(Loc("Luck_Choose"), 44).Sized(580, 66)).At(320, -770)).At(-320, 370)
                 .Hidden().As(out counter),
-            Slab(Tone.Sun, 560, 140, Headline("", 84).Sized(490, 108).As(out verdictText)).At(0, 70).Turned(3)
+            Slab(Tone.Sun, 560, 140, Headline("", 84).Sized(490, 108).As(out verdictText)).At(0, 40).Turned(3)
                 .Hidden().PopsIn().As(out verdict),
             flourish,
             fireworks.Hidden(),

@@ -17,7 +17,10 @@ internal sealed class StakeBoard : SceneObject
     private readonly Halo[] mImage_GoFrame = new Halo[DoubleUpChain.MAX_GO_COUNT];
     private readonly Image[] mImage_GoResult = new Image[DoubleUpChain.MAX_GO_COUNT];
 
-    public StakeBoard() => Add(Cells(DoubleUpChain.MAX_GO_COUNT, 206, Height, Many(DoubleUpChain.MAX_GO_COUNT, Step, out _)));
+    public StakeBoard() =>
+        this.Holding(
+            new Box(CardStyle(Tone.Night.Light, 58)).Sized(1060, Height + 46),
+            Cells(DoubleUpChain.MAX_GO_COUNT, 206, Height, Many(DoubleUpChain.MAX_GO_COUNT, Step, out _)));
 
     /// <summary>Korean counts in ten thousands, everyone else in millions.</summary>
     public static string Amount(int coins, bool korean) => korean ? $"{coins / KoreanUnit}" : $"{coins / Million:0.0}";

@@ -30,6 +30,7 @@ internal sealed class Swamp : SceneObject
     {
         // The far stones are drawn first, so that keys and crocodiles stand before them.
         this.Holding(Many(SwampPath.MAX_STEPPING_STONS, index => new Stone(index).At(Places[index]), out stones).Reverse());
+        this.Holding(Places.Zip(Places.Skip(1), Arrow));
         this.Holding(Group(Sprite(Toad).Sized(180).As(out toad)).As(out seat), flourish);
         Reset();
     }
@@ -72,6 +73,9 @@ internal sealed class Swamp : SceneObject
         toad.Sprite = Toad + "#cheer";
         flourish.Sparks(seat.Position, 14);
     }
+
+    private static Image Arrow(Vector2 from, Vector2 to) =>
+        Sprite("luck/keydice/trail").At((from + to) / 2).Turned(Angles.Of(to - from));
 
     private IEnumerable<Wait> Hop(int stone)
     {

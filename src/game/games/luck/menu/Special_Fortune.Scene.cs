@@ -30,7 +30,7 @@ public sealed partial class Special_Fortune
         SlabButton(tone, 960, 240,
                 Sprite(picture).Sized(250, 205).At(-330, 0).Swaying(2.5f, phase: name.Length / 4f),
                 Headline(title, 58).Sized(520, 80).At(80, 46),
-                Label(pitch, 36).Sized(520, 96).At(80, -48),
+                Label(pitch, 34).Sized(520, 96).At(80, -48),
                 Icon(prize, 96).At(400, 0))
             .Named(name).OnClick(() => OnButton(scene)).Set(it => it.Interactable = App.Scenes.Exists(scene));
 }

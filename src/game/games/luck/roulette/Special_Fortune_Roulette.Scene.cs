@@ -8,8 +8,8 @@ public sealed partial class Special_Fortune_Roulette
     private static readonly ParticleStyle GemShower = new("icons/diamond")
     {
         LifeSeconds = (1.4f, 2.2f),
-        Speed = (700, 1600),
-        Direction = (50, 130),
+        Speed = (600, 1300),
+        Direction = (20, 160),
         Width = (60, 100),
         Gravity = 1900,
     };
@@ -35,7 +35,7 @@ public sealed partial class Special_Fortune_Roulette
                 Sprite().Sized(170).At(-290, 14).As(out mImage_Jackpot),
                 Headline(Loc("Luck_Jackpot"), 54).Tinted(Tone.Sun.Light).Sized(290, 80).At(-50, 0).Pulsing(0.05f, 0.53f),
                 Icon("diamond", 70).At(146, 0),
-                Headline("", 64).Sized(140, 80).At(254, 0).As(out mText_Jackpot)).At(0, 706),
+                Headline("", 64).Sized(140, 80).At(254, 0).As(out mText_Jackpot)).At(0, 692),
             Wheel.At(0, 150),
             dragon.Sized(340).At(-372, -290).Bobbing(5),
             Well(560, 110,
@@ -49,7 +49,7 @@ public sealed partial class Special_Fortune_Roulette
             PushButton(Loc("Luck_Spin"), Tone.Mint, 540, 150).Named("Button_Start").At(210, -778)
                 .OnClick(StartRolling).As(out buttons[4]),
             Headline(Loc("Luck_RouletteTip"), 34).Sized(1020, 92).At(0, -908),
-            gems.At(0, 150),
+            gems.At(0, -60),
             Group(
                 Sprite("effects/rays").Sized(900).Tinted(Tone.Sun.Light).Spinning(40),
                 Headline(Loc("Luck_Jackpot"), 170).Tinted(Tone.Sun.Light).Sized(960, 220).Turned(4).Pulsing(0.06f, 0.5f))

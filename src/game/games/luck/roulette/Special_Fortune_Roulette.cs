@@ -67,7 +67,9 @@ public sealed partial class Special_Fortune_Roulette : LuckGame
         {
             Allow(true);
             GameManager.RACE_MODE = ENUM_RACE_MODE.START;
-            House.Refuse(m_nInsertCoin == 0 ? LocalizeManager.GetString("Gemgame_Setbet") : LocalizeManager.GetString("ROU_Less_Gold"));
+            House.Refuse(m_nInsertCoin == 0
+                ? LocalizeManager.GetString("Gemgame_Setbet")
+                : LocalizeManager.GetString("ROU_Less_Gold"));
         }
         else if (GameManager.IS_NETWORK)
         {

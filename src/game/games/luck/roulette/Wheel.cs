@@ -42,9 +42,10 @@ internal sealed class Wheel : SceneObject
         var (speed, lightSpeed) = (mfloat_initSpeed, LightSpeed);
         var delta = App.Time.Delta;
         highlight.Show();
-        for (var seconds = 0f; speed > StoppingSpeed || Math.Abs(mRect_Wheel.Rotation - angle) > StopWindowDegrees; seconds += delta)
+        var brakesAt = App.Time.Now + FullSpeedSeconds;
+        while (speed > StoppingSpeed || Math.Abs(mRect_Wheel.Rotation - angle) > StopWindowDegrees)
         {
-            if (seconds >= FullSpeedSeconds)
+            if (App.Time.Now >= brakesAt)
             {
                 speed -= delta * (speed >= CoastingSpeed ? mfloat_brakeSpeed : CoastingBraking);
                 lightSpeed -= delta * (lightSpeed >= CoastingSpeed ? LightBraking : CoastingBraking);

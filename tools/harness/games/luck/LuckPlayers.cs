@@ -38,7 +38,7 @@ public static class LuckGestures
         /// <summary>Places a bet with that button and answers it before the server can, whose own answer is then dropped.</summary>
         public void BetAndGet(string button, int quantity)
         {
-            phone.Until(() => phone.Reachable(button) != null);
+            phone.Until(() => phone.Reachable(button) is { Interactable: true });
             var house = phone.Live<LuckDraw>();
             phone.Hand.Tap(phone.Reachable(button)!);
             phone.Until(() => house.IsWaiting);
@@ -54,7 +54,7 @@ public static class LuckGestures
         /// <summary>Presses the first of these that can be pressed, if any, and then looks on for a moment.</summary>
         internal void PressAny(params string[] buttons)
         {
-            if (buttons.Select(phone.Reachable).FirstOrDefault(button => button != null) is { } found)
+            if (buttons.Select(phone.Reachable).FirstOrDefault(button => button is { Interactable: true }) is { } found)
                 phone.Hand.Tap(found);
             phone.Hand.Rest(LookSeconds);
         }

@@ -32,7 +32,7 @@ internal abstract class LuckStop : TourStop
     protected void ShootResult(string moment)
     {
         Phone.UntilLuckResult();
-        Shoot(moment);
+        Shoot(moment, 1.8f);
         Phone.Tap("Button_ResultConfirm");
     }
 }
@@ -64,19 +64,29 @@ internal abstract class DoubleUpStop(string card) : LuckStop
         Phone.Tap(card);
         Shoot("choice");
         Shoot("suspense", 5);
-        Phone.Until(() => Phone.Live<DoubleUpGame>().Chain.Net > 0, 30);
-        Shoot("win");
-        Phone.BetAndGet("Button_Go", 0);
-        Phone.Until(() => Phone.Live<DoubleUpGame>().Chain.Net < 0, 30);
+        var chain = Phone.Live<DoubleUpGame>().Chain;
+        Phone.Until(() => chain.Net > 0, 30);
+        Shoot("win", 1.6f);
+        PlayStep(0);
         Shoot("loss");
         Phone.Tap("Button_Stop", withinSeconds: 10);
         Shoot("stop");
-        Phone.Tap("Button_StopConfirm");
+        Phone.Press(Key.Escape);
+        while (!chain.IsComplete)
+            PlayStep(2 * chain.StakeOf(chain.Steps + 1));
+        Shoot("fifth step", 1.6f);
         ShootResult("result");
         Phone.Get<GameManager>().USER_COINS = 0;
         Phone.Tap("Button_Go");
         Phone.WatchAdvert();
         Shoot("no gold", 3);
+
+        void PlayStep(int prize)
+        {
+            var before = chain.Net;
+            Phone.BetAndGet("Button_Go", prize);
+            Phone.Until(() => chain.Net != before, 60);
+        }
     }
 }
 
@@ -96,7 +106,7 @@ internal sealed class RoshamboStop : LuckStop
 
     protected override void Play()
     {
-        while (Phone.Reachable("Button_Up") != null)
+        while (Phone.Reachable("Button_Up") is { Interactable: true })
             Phone.Tap("Button_Up");
         Shoot("highest ante");
     }
@@ -115,7 +125,7 @@ internal sealed class RouletteStop : LuckStop
             Phone.BetAndGet("Button_Start", diamonds);
             var dragon = Phone.Shown<Mascot>().Single();
             Phone.Until(() => dragon.Mood is Mood.Cheering or Mood.Sorry);
-            Shoot(moment, 0.3f);
+            Shoot(moment, 0.6f);
             ShootResult($"{moment} result");
             Phone.Wait(2);
         }
