@@ -1,5 +1,7 @@
+using EightSeats.Framework;
 using EightSeats.Games.Brain;
 using EightSeats.Games.Luck;
+using EightSeats.Meta;
 using EightSeats.Screens;
 
 namespace EightSeats;
@@ -18,6 +20,10 @@ internal static class SceneCatalogue
         Add<Framework.Games>();
 
         // Private rooms
+        Add<Room>();
+        Add<Category>();
+        Add<QRDecodeTest>(RoomDoor.ScanScene);
+        Add<Special_Event>();
 
         // Account
 

@@ -8,17 +8,38 @@ namespace EightSeats.Tests.Desktop;
 /// <summary>The real executable on a virtual display of its own, worked with a real mouse and keyboard.</summary>
 public sealed class RealWindow : IDisposable
 {
-    private readonly VirtualDisplay display = new();
+    private readonly VirtualDisplay display;
+    private readonly RealWindow? neighbour;
     private string? id;
     private Vector2? size;
 
-    public RealWindow(IEnumerable<string> arguments, params IEnumerable<(string, string?)> environment) =>
+    public RealWindow(IEnumerable<string> arguments, params IEnumerable<(string, string?)> environment)
+        : this(neighbour: null, arguments, environment)
+    {
+    }
+
+    private RealWindow(RealWindow? neighbour, IEnumerable<string> arguments, IEnumerable<(string, string?)> environment)
+    {
+        this.neighbour = neighbour;
+        display = neighbour?.display ?? new VirtualDisplay();
         Game = new GameProcess(arguments, [("DISPLAY", display.Name), ("WAYLAND_DISPLAY", null), .. environment]);
+    }
 
     /// <summary>Its log lines can be waited for, when it runs with --verbose.</summary>
     public GameProcess Game { get; }
 
-    private string Id => id ??= Xdotool("search", "--sync", "--onlyvisible", "--name", GameWindow.Title).Split('\n')[0];
+    private string Id => id ??=
+        Xdotool("search", "--sync", "--onlyvisible", "--name", GameWindow.Title)
+            .Split('\n').First(found => found != neighbour?.Id);
+
+    /// <summary>Starts a second game on this one's display, so that the two share a clipboard.</summary>
+    public RealWindow OpenNeighbour(IEnumerable<string> arguments)
+    {
+        MoveTo(0);
+        return new RealWindow(this, arguments, []);
+    }
+
+    public void MoveTo(int left) => Xdotool("windowmove", Id, left, 0);
 
     public void WaitForScene(string scene) => Game.WaitFor($"Showing {scene}");
 
@@ -64,7 +85,8 @@ public sealed class RealWindow : IDisposable
     public void Dispose()
     {
         Game.Dispose();
-        display.Dispose();
+        if (neighbour == null)
+            display.Dispose();
     }
 
     // Worked out apart from the game's own letterbox, so that a fault in that one shows.

@@ -29,7 +29,6 @@ public sealed partial class GameManager
 
     // Joining a private room by its code.
     public string GAME_QR_CODE { get; set; } = "";
-    public string RoomQRCode { get; set; } = "";
     public bool IS_QR_CODE { get; set; }
     public int GAME_SCENE_CHANGE { get; set; }
 

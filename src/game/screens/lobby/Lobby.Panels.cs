@@ -9,6 +9,7 @@ public sealed partial class Lobby
         new FreeGoldPanel(),
 
         // Private rooms
+        new PrivateRoomPanel(),
 
         // Profile and settings
 
