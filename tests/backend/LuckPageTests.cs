@@ -1,4 +1,4 @@
-using EightSeats.Backend.Store;
+using EightSeats.Backend;
 using EightSeats.Backend.Web.Pages;
 
 namespace EightSeats.Tests;

@@ -1,3 +1,4 @@
+using EightSeats.Backend;
 using EightSeats.Backend.Store;
 using EightSeats.Backend.Web.Pages;
 using EightSeats.Core;
@@ -65,7 +66,7 @@ public sealed class LuckTests : IDisposable
             Assert.True(phone.Sees("+ 500,000"));
             phone.Tap("Button_ResultConfirm");
             Assert.Contains("500,000", phone.Texts);
-            phone.App.Store.SetInt(Services.IronSourceManager.InterstitialDueKey, 0);
+            phone.App.Store.SetInt(Services.IronSourceManager.ResultConfirmedKey, 0);
         }
     }
 

@@ -5,7 +5,7 @@ using EightSeats.Ui;
 namespace EightSeats.Harness;
 
 /// <summary>Plays a chain to its fifth step, and leaves the result window open.</summary>
-internal sealed class DoubleUpPlayer : Autoplayer<DoubleUpGame>
+public sealed class DoubleUpPlayer : Autoplayer<DoubleUpGame>
 {
     protected override void Act(Phone phone, DoubleUpGame game)
     {
@@ -17,14 +17,14 @@ internal sealed class DoubleUpPlayer : Autoplayer<DoubleUpGame>
 }
 
 /// <summary>Bets two million, spins, and leaves the result window open.</summary>
-internal sealed class RoulettePlayer : Autoplayer<Special_Fortune_Roulette>
+public sealed class RoulettePlayer : Autoplayer<Special_Fortune_Roulette>
 {
     protected override void Act(Phone phone, Special_Fortune_Roulette game) =>
         phone.PressAny(game.Millions < 2 ? "Button_Coin_01M" : "Button_Start");
 }
 
 /// <summary>Starts, throws three times, and leaves the result window open.</summary>
-internal sealed class KeyDicePlayer : Autoplayer<Special_Fortune_Dice>
+public sealed class KeyDicePlayer : Autoplayer<Special_Fortune_Dice>
 {
     protected override void Act(Phone phone, Special_Fortune_Dice game) => phone.PressAny("Button_Dice", "Button_Start");
 }
@@ -49,6 +49,7 @@ public static class LuckGestures
         {
             var window = phone.App.Scenes.Root.Descendants().OfType<LuckResult>().Single();
             phone.Until(() => window.Active, withinSeconds);
+            phone.Wait(LookSeconds);
         }
 
         /// <summary>Presses the first of these that can be pressed, if any, and then looks on for a moment.</summary>

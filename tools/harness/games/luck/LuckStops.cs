@@ -32,7 +32,7 @@ internal abstract class LuckStop : TourStop
     protected void ShootResult(string moment)
     {
         Phone.UntilLuckResult();
-        Shoot(moment, 1.8f);
+        Shoot(moment, 1.4f);
         Phone.Tap("Button_ResultConfirm");
     }
 }

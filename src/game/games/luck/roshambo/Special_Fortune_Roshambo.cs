@@ -24,7 +24,7 @@ public sealed class Special_Fortune_Roshambo : SceneController
             new Mascot("luck/rocks/dealer").At(0, 215).Bobbing(5),
             Sprite("luck/rocks/table").At(0, -530),
             Sprite("luck/rocks/sign").At(0, -153).Holding(Sprite("hub/rocks").Sized(250)),
-            Banner(Loc("GameTitle_Rocks"), Tone.Berry, 760).At(0, 700),
+            Banner(Loc("GameTitle_Rocks"), Tone.Berry, 760).At(0, 670),
             Cells(Multiples.Length, 204, 180, Many(Multiples.Length, BetButton, out _)).At(0, -570),
             IconButton("minus", Tone.Sky, 150).Named("Button_Down").At(-120, -846).OnClick(() => MoveAnte(-1))
                 .As(out mButton_TopBettingDown),
