@@ -1,6 +1,8 @@
+using EightSeats.Games.Arcade;
 using EightSeats.Framework;
 using EightSeats.Games.Brain;
 using EightSeats.Games.Luck;
+using EightSeats.Games.Drinking;
 using EightSeats.Meta;
 using EightSeats.Screens;
 
@@ -26,6 +28,7 @@ internal static class SceneCatalogue
         Add<Special_Event>();
 
         // Account
+        Add<Login>();
 
         // Brain games
         Add<Game_Brain_Order>();
@@ -33,6 +36,8 @@ internal static class SceneCatalogue
         // Dice table
 
         // Cannons and the thief
+        Add<Game_Action_Shooting>();
+        Add<Game_Action_Shooting2>();
 
         // Push-out
 
@@ -43,6 +48,10 @@ internal static class SceneCatalogue
         // Races and prototypes
 
         // Drinking games
+        Add<Game_Booze_Spin>();
+        Add<Game_Booze_King>();
+        Add<GameSpinBottle2>();
+        Add<GameSpinBottle3>();
 
         // Luck games
         Add<Special_Fortune>();
@@ -53,8 +62,16 @@ internal static class SceneCatalogue
         Add<Special_Fortune_Dice>();
 
         // Events
+        Add<Special_Event_Kestrel>();
+        Add<Special_Event_Train>();
+        Add<Special_Event_Box>();
+        Add<Special_Event_Attendance>();
 
         // Rankings, mail and the shop
+        Add<Special_Rank>();
+        Add<Special_Club>();
+        Add<Special_Mail>();
+        Add<Special_Mail_Reward>();
 
         void Add<T>(string? name = null) where T : SceneScript, new() => scenes.Register(name ?? typeof(T).Name, () => new T());
     }
