@@ -57,6 +57,7 @@ internal static class SceneCatalogue
         Add<Game_Booze_King>();
         Add<GameSpinBottle2>();
         Add<GameSpinBottle3>();
+        Add<Game_Booze_Ladder>();
 
         // Luck games
         Add<Special_Fortune>();
@@ -65,6 +66,7 @@ internal static class SceneCatalogue
         Add<Special_Fortune_Roshambo>();
         Add<Special_Fortune_Roulette>();
         Add<Special_Fortune_Dice>();
+        Add<Special_Fortune_Ladder>();
 
         // Events
         Add<Special_Event_Kestrel>();
