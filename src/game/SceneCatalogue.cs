@@ -32,6 +32,11 @@ internal static class SceneCatalogue
 
         // Brain games
         Add<Game_Brain_Order>();
+        Add<Game_Brain_Made>();
+        Add<Game_Brain_Match>();
+        Add<Game_Brain_Match2>();
+        Add<Game_Brain_Memory>();
+        Add<Game_Brain_NewMatch>();
 
         // Dice table
 
