@@ -25,6 +25,7 @@ internal static class SceneCatalogue
         Add<Special_Event>();
 
         // Account
+        Add<Login>();
 
         // Brain games
         Add<Game_Brain_Order>();
