@@ -1,5 +1,7 @@
+using EightSeats.Games.Arcade;
 using EightSeats.Framework;
 using EightSeats.Games.Brain;
+using EightSeats.Games.Drinking;
 using EightSeats.Meta;
 using EightSeats.Screens;
 
@@ -33,6 +35,8 @@ internal static class SceneCatalogue
         // Dice table
 
         // Cannons and the thief
+        Add<Game_Action_Shooting>();
+        Add<Game_Action_Shooting2>();
 
         // Push-out
 
@@ -43,12 +47,24 @@ internal static class SceneCatalogue
         // Races and prototypes
 
         // Drinking games
+        Add<Game_Booze_Spin>();
+        Add<Game_Booze_King>();
+        Add<GameSpinBottle2>();
+        Add<GameSpinBottle3>();
 
         // Luck games
 
         // Events
+        Add<Special_Event_Kestrel>();
+        Add<Special_Event_Train>();
+        Add<Special_Event_Box>();
+        Add<Special_Event_Attendance>();
 
         // Rankings, mail and the shop
+        Add<Special_Rank>();
+        Add<Special_Club>();
+        Add<Special_Mail>();
+        Add<Special_Mail_Reward>();
 
         void Add<T>(string? name = null) where T : SceneScript, new() => scenes.Register(name ?? typeof(T).Name, () => new T());
     }

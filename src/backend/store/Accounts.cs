@@ -50,6 +50,7 @@ internal static class Accounts
         Ledger.Credit(tx, id, StartingBalance, "new account");
         Items.Add(tx, id, SkillItems.Score, StartingSkillItems);
         Items.Add(tx, id, SkillItems.GoldBall, StartingSkillItems);
+        Mailbox.Welcome(tx, id);
         return Find(tx, id)!;
     }
 

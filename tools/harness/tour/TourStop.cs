@@ -44,6 +44,13 @@ public sealed class Visit(Party party)
         return phone;
     }
 
+    /// <summary>Lets things play out, and then takes a picture.</summary>
+    public void ShootAfter(float seconds, string moment)
+    {
+        party.Wait(seconds);
+        Shoot(moment);
+    }
+
     /// <summary>Takes a picture of this moment.</summary>
     public void Shoot(string moment) =>
         Shot?.Invoke(watched ?? throw new InvalidOperationException("No phone is watched."), moment);
