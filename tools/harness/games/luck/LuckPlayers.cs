@@ -42,7 +42,7 @@ public static class LuckGestures
 
     extension(Phone phone)
     {
-        /// <summary>Places a bet with that button and answers it before the server can, whose own answer is then dropped.</summary>
+        /// <summary>Bets with that button and answers before the server can, whose own answer is then dropped.</summary>
         public void BetAndGet(string button, int quantity)
         {
             phone.Until(() => phone.Reachable(button) is { Interactable: true });
