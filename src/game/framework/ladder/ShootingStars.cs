@@ -8,6 +8,7 @@ public sealed class ShootingStars : SceneObject
     private const int LineFrames = 60;
     private const int DropFrames = 90;
     private const int TwinkleFrames = 30;
+    private const float HorizonY = -300;
 
     private static readonly Vector2 FallPerFrame = new(24, -33);
 
@@ -31,8 +32,11 @@ public sealed class ShootingStars : SceneObject
             twinkle.At(App.Random.Range(-384f, 384f), App.Random.Range(-512f, 512f));
     }
 
-    private void Fall(Image star, int everyFrames) =>
+    private void Fall(Image star, int everyFrames)
+    {
         star.LocalPosition = App.Time.Frame % everyFrames == 0
             ? new Vector2(-512, App.Random.Range(-512f, 1536f))
             : star.LocalPosition + FallPerFrame;
+        star.Active = star.Y > HorizonY;
+    }
 }

@@ -36,13 +36,14 @@ internal sealed class PenaltySign : SceneObject
             Sprite("drinking/tub").At(0, -54),
             Field.At(x, y).Holding(
                 Label("", 38).Sized(width - 22, Height - 8).As(out mText_FinishMsg),
-                Icon("pencil", 40).At(width / 2 - 20, 24).As(out pencil)));
+                Icon("pencil", 40).At(width / 2 - 12, 34).As(out pencil)));
     }
 
     public InputField Field { get; }
 
     /// <summary>Takes the colour of whoever has landed here; null is nobody.</summary>
-    public void Claim(Tone? tone) => plate.Style = tone == null ? PlainLook : PlainLook with { Top = tone.Light, Bottom = tone.Light };
+    public void Claim(Tone? tone) =>
+        plate.Style = tone == null ? PlainLook : PlainLook with { Top = tone.Light, Bottom = tone.Light };
 
     // A field shows as much as fits, and a label shrinks to show it all: so the label stands in between edits.
     protected override void Animate()
