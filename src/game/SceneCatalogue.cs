@@ -2,6 +2,7 @@ using EightSeats.Games.Arcade;
 using EightSeats.Framework;
 using EightSeats.Games.Brain;
 using EightSeats.Games.Drinking;
+using EightSeats.Games.WhackAMole;
 using EightSeats.Meta;
 using EightSeats.Screens;
 
@@ -41,6 +42,8 @@ internal static class SceneCatalogue
         // Push-out
 
         // Whack-a-mole
+        Add<Game_Action_Hitting>();
+        Add<Game_Action_Hitting2>();
 
         // Ball sports
 
