@@ -1,6 +1,7 @@
 using EightSeats.Games.Arcade;
 using EightSeats.Framework;
 using EightSeats.Games.Brain;
+using EightSeats.Games.Luck;
 using EightSeats.Games.Drinking;
 using EightSeats.Games.WhackAMole;
 using EightSeats.Meta;
@@ -32,6 +33,11 @@ internal static class SceneCatalogue
 
         // Brain games
         Add<Game_Brain_Order>();
+        Add<Game_Brain_Made>();
+        Add<Game_Brain_Match>();
+        Add<Game_Brain_Match2>();
+        Add<Game_Brain_Memory>();
+        Add<Game_Brain_NewMatch>();
 
         // Dice table
 
@@ -56,8 +62,18 @@ internal static class SceneCatalogue
         Add<GameSpinBottle3>();
 
         // Luck games
+        Add<Special_Fortune>();
+        Add<Special_Fortune_RockPaper>(Special_Fortune_RockPaper.Name);
+        Add<Special_Odd_Even>(Special_Odd_Even.Name);
+        Add<Special_Fortune_Roshambo>();
+        Add<Special_Fortune_Roulette>();
+        Add<Special_Fortune_Dice>();
 
         // Events
+        Add<Special_Event_Kestrel>();
+        Add<Special_Event_Train>();
+        Add<Special_Event_Box>();
+        Add<Special_Event_Attendance>();
 
         // Rankings, mail and the shop
         Add<Special_Rank>();
