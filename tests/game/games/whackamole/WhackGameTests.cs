@@ -1,10 +1,9 @@
 using EightSeats.Framework;
 using EightSeats.Games.WhackAMole;
-using Xunit.Abstractions;
 
 namespace EightSeats.Tests;
 
-public sealed class WhackGameTests(ITestOutputHelper output) : IDisposable
+public sealed class WhackGameTests : IDisposable
 {
     private const string Toads = nameof(Game_Action_Hitting);
     private const string Ghosts = nameof(Game_Action_Hitting2);
@@ -16,7 +15,7 @@ public sealed class WhackGameTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public void A_toad_counts_once_a_crown_doubles_it_and_an_enemy_breaks_the_combo()
     {
-        var phone = Playing(Toads, stage: 0)[0];
+        var phone = party.StartPlay(Toads, stage: 0)[0];
         (Critter Toad, int Count, int Combo)[] hits =
         [
             (ToadTuning.Toad, 2, 1), (ToadTuning.King, 6, 2), (ToadTuning.EnemyKing, 2, 0), (ToadTuning.Toad, 4, 1),
@@ -32,7 +31,7 @@ public sealed class WhackGameTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public void An_armoured_ghost_sheds_its_pieces_first_and_runs_of_five_and_ten_earn_a_bonus()
     {
-        var phone = Playing(Ghosts, stage: 0)[0];
+        var phone = party.StartPlay(Ghosts, stage: 0)[0];
         var hole = Raise(phone, GhostTuning.Ghosts[(int)UNIT_KIND.BLUE_UNICON_GHOST]);
         Tap(phone, hole, times: 2);
         var pieces = phone.Shown<Image>().Where(image => image.GetComponent<Body>() != null).ToList();
@@ -59,11 +58,10 @@ public sealed class WhackGameTests(ITestOutputHelper output) : IDisposable
     [InlineData(Ghosts, 8)]
     public void A_careful_player_clearly_beats_a_careless_one(string scene, int stage)
     {
-        var phones = Playing(scene, stage, players: 2);
+        var phones = party.StartPlay(scene, stage, players: 2);
         RoomGameStop.Games.Single(stop => stop.Scene == scene).Seat(phones);
         party.FinishRound(phones);
         var (careful, careless) = (phones[0].OwnScore(), phones[1].OwnScore());
-        output.WriteLine($"{scene}, stage {stage + 1}: {careful} against {careless}");
         Assert.InRange(careless, 1, careful * 2 / 3);
     }
 
@@ -83,19 +81,5 @@ public sealed class WhackGameTests(ITestOutputHelper output) : IDisposable
         hole.Speed = 5;
         phone.Wait(0.5f);
         return hole;
-    }
-
-    private Phone[] Playing(string scene, int stage, int players = 1)
-    {
-        var phones = party.AddSignedInPhones(players);
-        party.EnterQuickMatch(phones, scene);
-        foreach (var phone in phones)
-            phone.UntilScene(scene);
-        phones[0].Wait(1);
-        foreach (var phone in phones)
-            phone.Round().SetGameStage(stage);
-        phones[0].UntilPhase(RoundPhase.Playing);
-        Assert.Equal(stage, phones[0].Round().m_STAGE);
-        return phones;
     }
 }

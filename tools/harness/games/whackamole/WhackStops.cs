@@ -80,7 +80,8 @@ internal sealed class WhackPlayer : Autoplayer<GamesWhack>
         foreach (var hole in holes)
             depthsSeen[hole] = hole.State == HoleState.Moving ? hole.Button.Y : float.MinValue;
 
-        var aim = target.ScreenPosition + new Vector2(0, AimAboveHole) + whims.InsideUnitCircle() * BySkill(careless: 130, careful: 70);
+        var slip = whims.InsideUnitCircle() * BySkill(careless: 130, careful: 70);
+        var aim = target.ScreenPosition + new Vector2(0, AimAboveHole) + slip;
         phone.Hand.MoveTo(aim, BySkill(careless: 0.62f, careful: 0.33f) * whims.Range(0.8f, 1.2f)).Tap(aim);
         for (var tap = target.TapsTaken + 1; tap < target.Critter.Standing.Count; tap++)
             phone.Hand.Rest(BySkill(careless: 0.2f, careful: 0.12f)).Tap(aim);

@@ -4,7 +4,7 @@ using static EightSeats.Games.WhackAMole.WhackTuning;
 
 namespace EightSeats.Games.WhackAMole;
 
-/// <summary>Twenty seconds of hitting the critters that pop out of nine holes, more and more often, and sparing the enemies.</summary>
+/// <summary>Twenty seconds of hitting critters that pop out of nine holes ever more often, and sparing the enemies.</summary>
 public abstract partial class GamesWhack : GamesBattle
 {
     private float m_fBugTime;
@@ -107,7 +107,7 @@ public abstract partial class GamesWhack : GamesBattle
             Flourish.Sparks(hole.Head, count: 6);
         }
 
-        Award(critter.Points, hole.Head + Vector2.UnitY, critter.IsEnemy ? Tone.Berry : Tone.Sun, fontSize: 76);
+        Award(critter.Points, hole.Head + 2.2f * Vector2.UnitY, critter.IsEnemy ? Tone.Berry : Tone.Sun, fontSize: 76);
         if (m_nAnswerCurr >= MAX_ANSWERS)
             GameOver_Battles();
     }

@@ -17,7 +17,7 @@ internal sealed class Hammer : SceneObject
         swing = new Animator().Once("swing", WhackTuning.HammerFrames * GameClock.StepSeconds, Pose);
         this.With(swing).Holding(
             Sprite("effects/burst").Sized(190).At(20, 26).As(out burst),
-            Sprite("whack/hammer").Pivoted(0.92f, 0.5f).At(240, 50).As(out mallet));
+            Sprite("whack/hammer").Pivoted(0.92f, 0.5f).At(240, 22).As(out mallet));
     }
 
     /// <param name="at">A world position.</param>

@@ -4,7 +4,7 @@ using static EightSeats.Games.WhackAMole.GhostTuning;
 
 namespace EightSeats.Games.WhackAMole;
 
-/// <summary>Ghosts in nine stages, from a graveyard into a castle. Some take several taps, and a run of hits earns a bonus.</summary>
+/// <summary>Ghosts in nine stages, from a graveyard into a castle. Some take several taps, and a run earns a bonus.</summary>
 public sealed partial class Game_Action_Hitting2 : GamesWhack
 {
     private const float HintShownShare = 0.75f;
@@ -67,7 +67,7 @@ public sealed partial class Game_Action_Hitting2 : GamesWhack
         Combo.AddCombo();
         if (Combo.m_nNum_Combo is not (HalfCombo or FullCombo))
             return;
-        var at = Combo.LocalToWorld(new Vector2(0, -190));
+        var at = Combo.Position - 5 * Vector2.UnitY;
         Award(Combo.m_nNum_Combo == FullCombo ? FullComboPoints : HalfComboPoints, at, Tone.Mint, fontSize: 104);
         Flourish.Confetti(at, count: 30);
     }
