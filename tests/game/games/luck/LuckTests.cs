@@ -183,6 +183,21 @@ public sealed class LuckTests : IDisposable
         Assert.NotEqual(Fortune, Own.USER_COINS);
     }
 
+    [Fact]
+    public void TheLadderRefusesABetThatIsNotCoveredOrHasNoServer()
+    {
+        phone = party.AddPhone(offline: true);
+        (Own.strInitGameScene, Own.USER_COINS) = ("", 999_999);
+        phone.Open(Special_Fortune_Ladder.Name);
+        phone.Tap("Button_Start");
+        Assert.True(phone.SeesKey("ROU_Less_Gold"));
+
+        Own.USER_COINS = Fortune;
+        phone.Tap("Button_Start");
+        phone.Until(() => phone.SeesKey("RPS_Wrong_Server"));
+        Assert.Equal((Fortune, ENUM_RACE_MODE.START), (Own.USER_COINS, Own.RACE_MODE));
+    }
+
     private static IEnumerable<int> MultiplesOf(string game) =>
         LuckOdds.All.Single(odds => odds.Name == game).Table.Select(row => row.Multiple);
 

@@ -36,7 +36,7 @@ internal sealed class PenaltySign : SceneObject
             Sprite("drinking/tub").At(0, -54),
             Field.At(x, y).Holding(
                 Label("", 38).Sized(width - 22, Height - 8).As(out mText_FinishMsg),
-                Icon("pencil", 40).At(width / 2 - 12, 34).As(out pencil)));
+                Icon("pencil", 40).At(width / 2 - 22, 28).As(out pencil)));
     }
 
     public InputField Field { get; }
