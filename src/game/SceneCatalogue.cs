@@ -1,5 +1,6 @@
 using EightSeats.Framework;
 using EightSeats.Games.Brain;
+using EightSeats.Games.Sports;
 using EightSeats.Meta;
 using EightSeats.Screens;
 
@@ -38,6 +39,8 @@ internal static class SceneCatalogue
         // Whack-a-mole
 
         // Ball sports
+        Add<Game_Action_Baseball>();
+        Add<Game_Action_Basketball>();
 
         // Races and prototypes
 
