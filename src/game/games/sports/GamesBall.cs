@@ -52,7 +52,7 @@ public abstract class GamesBall : GamesBattle
             return false;
         var bonus = nMyCombo == HalfRun ? Combo5 : Combo10;
         m_nAnswerCurr += bonus;
-        Flourish.Say($"+{bonus}", AutoCombo.LocalToWorld(new Vector2(40, -260)), Tone.Mint, fontSize: 92);
+        Flourish.Say($"+{bonus}", AutoCombo.Position + new Vector2(0.4f, -4.8f), Tone.Mint, fontSize: 92);
         Flourish.Confetti(AutoCombo.Position, count: 40);
         return true;
     }

@@ -39,6 +39,18 @@ public sealed class BasketballTests : IDisposable
     }
 
     [Fact]
+    public void The_blocking_hand_swats_a_good_throw_away_and_then_goes()
+    {
+        game.After(0.8f, () => game.Hoop.Hand.PopUp(game.Hoop.XAfter(0.7f)));
+        Shoot(seconds: 0.2f);
+        Assert.Equal(0, game.m_nAnswerCurr);
+
+        phone.Until(() => !game.Hoop.Hand.IsPresent);
+        Shoot(seconds: 0.2f);
+        Assert.Equal(1000, game.m_nAnswerCurr);
+    }
+
+    [Fact]
     public void However_wildly_they_are_thrown_all_balls_roll_back_into_reach()
     {
         while (game.PlaySeconds < 13)

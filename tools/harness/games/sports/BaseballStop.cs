@@ -19,16 +19,22 @@ internal sealed class BaseballStop : RoomGameStop
         phone.Wait(0.05f);
         visit.Shoot("swing");
 
-        phone.Until(() => game.PitchClock < 0 || game.PlaySeconds > 25, 30);
-        phone.Wait(0.4f);
-        visit.Shoot("special");
-
+        phone.Wait(8);
         var batter = phone.Autoplayer;
         phone.Autoplayer = null;
-        phone.Until(() => phone.SeesKey("Baseball_Strike") || !game.IsPlaying);
+        phone.Until(() => phone.SeesKey("Baseball_Strike"));
         phone.Wait(0.1f);
         visit.Shoot("strike");
         phone.Autoplayer = batter;
+    }
+
+    // The special pitch is rare, so its home run may take a few rounds to come.
+    protected override void ShootMore(Visit visit, Phone[] phones)
+    {
+        var game = phones[0].Live<Game_Action_Baseball>();
+        phones[0].Until(() => game is { IsPlaying: true, PitchClock: < 0 } or { m_nActionCount: > 4 }, 240);
+        phones[0].Wait(0.4f);
+        visit.Shoot("special");
     }
 }
 

@@ -11,7 +11,7 @@ internal sealed record Pitch(Vector2 BallPosition, Vector2 Bend, Vector2 Preview
     public static IReadOnlyList<Pitch> Kinds { get; } =
     [
         Curve(-90, -260), Curve(110, -350), Curve(-80, -450), Curve(20, -400),
-        Straight(0, -350) with { Bend = new Vector2(0, 120), IsSpecial = true },
+        Straight(0, -350) with { Bend = new Vector2(0, 50), IsSpecial = true },
         Straight(100, -250), Straight(-100, -350), Straight(100, -450), Straight(0, -270),
     ];
 

@@ -47,7 +47,7 @@ internal static class BasketballTuning
 
     public static IReadOnlyList<float> RackX { get; } = [2.32f, -2.33f, -0.67f, 1.01f];
 
-    /// <summary>From the weakest to the strongest: far short, the front of the ring, clean, off the board, too long.</summary>
+    /// <summary>From the weakest to the strongest: far short, just in, clean, off the board, high off the board.</summary>
     public static IReadOnlyList<ThrowPower> Powers { get; } =
         [new(300, 13, 7.5f), new(700, 16.8f, 9), new(1200, 17, 9.2f), new(3500, 17.6f, 9.3f), new(5000, 19, 11)];
 
