@@ -1,6 +1,9 @@
+using EightSeats.Games.Arcade;
 using EightSeats.Framework;
 using EightSeats.Games.Brain;
 using EightSeats.Games.Sports;
+using EightSeats.Games.Luck;
+using EightSeats.Games.Drinking;
 using EightSeats.Meta;
 using EightSeats.Screens;
 
@@ -26,13 +29,21 @@ internal static class SceneCatalogue
         Add<Special_Event>();
 
         // Account
+        Add<Login>();
 
         // Brain games
         Add<Game_Brain_Order>();
+        Add<Game_Brain_Made>();
+        Add<Game_Brain_Match>();
+        Add<Game_Brain_Match2>();
+        Add<Game_Brain_Memory>();
+        Add<Game_Brain_NewMatch>();
 
         // Dice table
 
         // Cannons and the thief
+        Add<Game_Action_Shooting>();
+        Add<Game_Action_Shooting2>();
 
         // Push-out
 
@@ -45,12 +56,30 @@ internal static class SceneCatalogue
         // Races and prototypes
 
         // Drinking games
+        Add<Game_Booze_Spin>();
+        Add<Game_Booze_King>();
+        Add<GameSpinBottle2>();
+        Add<GameSpinBottle3>();
 
         // Luck games
+        Add<Special_Fortune>();
+        Add<Special_Fortune_RockPaper>(Special_Fortune_RockPaper.Name);
+        Add<Special_Odd_Even>(Special_Odd_Even.Name);
+        Add<Special_Fortune_Roshambo>();
+        Add<Special_Fortune_Roulette>();
+        Add<Special_Fortune_Dice>();
 
         // Events
+        Add<Special_Event_Kestrel>();
+        Add<Special_Event_Train>();
+        Add<Special_Event_Box>();
+        Add<Special_Event_Attendance>();
 
         // Rankings, mail and the shop
+        Add<Special_Rank>();
+        Add<Special_Club>();
+        Add<Special_Mail>();
+        Add<Special_Mail_Reward>();
 
         void Add<T>(string? name = null) where T : SceneScript, new() => scenes.Register(name ?? typeof(T).Name, () => new T());
     }

@@ -8,6 +8,15 @@ public static class Names
     public const int MaxIdLength = 64;
     public const int MaxNameLength = 20;
 
+    /// <summary>A shorter nickname ends the member list, and would empty a room that its owner hosts.</summary>
+    public const int MinNameLength = 2;
+
+    // How the backend turns a new name down.
+    public const string NicknameTaken = "NICK FAIL";
+    public const string NicknameBad = "NICK BAD";
+    public const string ClubNameTaken = "CLUB NICK FAIL";
+    public const string ClubNameBad = "CLUB NICK BAD";
+
     /// <summary>The nickname a phone holds until its account has loaded.</summary>
     public const string UnloadedNickname = "nick01";
 
@@ -26,10 +35,13 @@ public static class Names
     /// <summary>An id needs two characters, because a shorter one ends the member list.</summary>
     public static bool IsValidId(string id) => id.Length is >= 2 and <= MaxIdLength && FitsInPacket(id) && !IsPlaceholderId(id);
 
+    /// <summary>Only names that the backend gives may look like a guest's.</summary>
+    public static bool MentionsGuest(string name) => name.Contains(GuestPrefix, StringComparison.OrdinalIgnoreCase);
+
     public static bool IsValidNickname(string name) => IsValidClubName(name) && name != UnloadedNickname;
 
     public static bool IsValidClubName(string name) =>
-        name.Length is >= 1 and <= MaxNameLength && FitsInPacket(name) && !IsSpecialChar(name);
+        name.Length is >= MinNameLength and <= MaxNameLength && FitsInPacket(name) && !IsSpecialChar(name);
 
     // Receivers trim every field, so outer blanks would make one name into another.
     private static bool FitsInPacket(string text) =>

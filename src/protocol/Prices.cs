@@ -4,6 +4,7 @@ namespace EightSeats.Protocol;
 public static class Prices
 {
     public const int RenameDiamonds = 3;
+    public const int FlagChangeDiamonds = 3;
     public const int GameUnlockDiamonds = 3;
 
     public const int FreeGoldCoins = 200_000;

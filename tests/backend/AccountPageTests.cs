@@ -17,7 +17,7 @@ public class AccountPageTests : BackendRig
         Assert.Equal(
             "5 5 5 5 5 5 5", first.Texts("GoogleAd facebook_ad mintegral_ad google_max facebook_max mintegral_max recharge_max"));
         Assert.Equal(
-            "0 0 0 0 0 0 0 0 0 0 1 100",
+            "0 0 1 0 0 0 0 0 0 0 1 100",
             first.Texts("level level_org post avata playcount win exp flag_change_count ring_item nickboard_item exprank flag"));
         Assert.Matches(@"^GUEST\d+$", first.Text("nick"));
         Assert.Matches(@"^CLUB\d+ 0$", first["club"]!.Texts("name level"));

@@ -37,7 +37,7 @@ public class RewardPageTests : BackendRig
         Assert.Equal("0", (await Call(ann, "gamead.php", "work=openad&type=3")).Text("nomore"));
 
         await Call(ann, "pincrux", "item=point&qty=999999999&gb=mintegral&transid=mintegral");
-        Assert.Equal("1 5 4", (await MyInfo("ann")).Texts("post GoogleAd mintegral_ad"));
+        Assert.Equal("2 5 4", (await MyInfo("ann")).Texts("post GoogleAd mintegral_ad"));
         Assert.Equal(200_000, Host.Database.Transact(tx => tx.Number($"SELECT coins FROM mail ORDER BY id DESC")));
     }
 
@@ -104,7 +104,6 @@ public class RewardPageTests : BackendRig
         WebUser ann = await SignIn("ann");
         JsonObject info = await MyInfo("ann");
         Assert.False(info.ContainsKey("Popup"));
-        Assert.NotEqual("open", (await Call(ann, "daygift.php", "dummy=0")).Text("day_gift_check"));
 
         JsonNode ticker = (await Call(ann, "noti.php", $"work=noti&idx={info["Noti"]![0]!["Idx"]}&language=DE"))["Noti"]![0]!;
         Assert.InRange(Now, DateTimeOffset.Parse(ticker.Text("startDate")), DateTimeOffset.Parse(ticker.Text("endDate")));

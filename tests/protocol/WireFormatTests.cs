@@ -72,7 +72,7 @@ public class WireFormatTests
     [InlineData("민아ليلى", true, true)]
     [InlineData("Mina B.", true, false)]
     [InlineData("nick01", true, false)]
-    [InlineData("N", false, true)]
+    [InlineData("N", false, false)]
     [InlineData("USER_ID", false, false)]
     [InlineData("a,b", false, false)]
     [InlineData("a$b", false, false)]

@@ -37,7 +37,7 @@ internal static class Accounts
     public static Account Create(Transaction tx, string id, string secret, string email, string wishedName)
     {
         int number = FreeGuestNumber(tx);
-        bool granted = Names.IsValidNickname(wishedName) && !IsNicknameTaken(tx, wishedName);
+        bool granted = Names.IsValidNickname(wishedName) && !Names.MentionsGuest(wishedName) && !IsNicknameTaken(tx, wishedName);
         string nickname = granted ? wishedName : Names.GuestPrefix + number;
         long clubId = tx.Number($"INSERT INTO clubs (name, owner_id) VALUES ({ClubPrefix + number}, {id}) RETURNING id");
         string secretHash = Credentials.Hash(id, secret);
@@ -50,6 +50,7 @@ internal static class Accounts
         Ledger.Credit(tx, id, StartingBalance, "new account");
         Items.Add(tx, id, SkillItems.Score, StartingSkillItems);
         Items.Add(tx, id, SkillItems.GoldBall, StartingSkillItems);
+        Mailbox.Welcome(tx, id);
         return Find(tx, id)!;
     }
 

@@ -76,6 +76,8 @@ internal sealed class Transaction(SqliteConnection connection, DateTimeOffset no
 /// <summary>One row of a result, read by column name.</summary>
 internal readonly struct Row(SqliteDataReader reader)
 {
+    public bool IsNull(string column) => reader.IsDBNull(reader.GetOrdinal(column));
+
     public string Text(string column) => reader.GetString(reader.GetOrdinal(column));
 
     public long Long(string column) => reader.GetInt64(reader.GetOrdinal(column));

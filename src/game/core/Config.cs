@@ -18,4 +18,10 @@ public sealed record Config
 
     /// <summary>The more-games page, on the backend's web host.</summary>
     public string MoreGamesPage { get; init; } = "moregames.php";
+
+    /// <summary>The three pages that the settings lead to, on the same host.</summary>
+    public string NoticePage { get; init; } = "welcome.php";
+
+    public string ManagementPage { get; init; } = "rules.php";
+    public string PrivacyPage { get; init; } = "privacy.php";
 }

@@ -9,6 +9,9 @@ public abstract class TourStop
     /// <summary>The name of the scene, or for something that is no scene, a name of its own.</summary>
     public abstract string Scene { get; }
 
+    /// <summary>False for a showcase of parts, from which there is no way into the game.</summary>
+    public virtual bool IsPlayersScene => true;
+
     public static IReadOnlyList<TourStop> All =>
     [
         .. from type in typeof(TourStop).Assembly.GetTypes()
@@ -39,6 +42,13 @@ public sealed class Visit(Party party)
         watched = phone;
         Watched?.Invoke(phone);
         return phone;
+    }
+
+    /// <summary>Lets things play out, and then takes a picture.</summary>
+    public void ShootAfter(float seconds, string moment)
+    {
+        party.Wait(seconds);
+        Shoot(moment);
     }
 
     /// <summary>Takes a picture of this moment.</summary>

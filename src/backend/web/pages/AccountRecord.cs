@@ -30,7 +30,7 @@ internal static class AccountRecord
         return record;
     }
 
-    private static JsonObject Public(Transaction tx, Account account, Standing standing)
+    public static JsonObject Public(Transaction tx, Account account, Standing standing)
     {
         long clubExp = GameResults.ClubExp(tx, account.ClubId);
         return new JsonObject

@@ -23,8 +23,6 @@ internal sealed record LobbyAdvert(string Network, string LeftKey, string MaxKey
 /// <summary>The lobby's ways back into the game for a player who has run out. The amounts a phone names are ignored.</summary>
 internal sealed class FreeGoldPages : IPageGroup
 {
-    public const string AdvertMailTopic = "advert reward";
-
     public void AddTo(PageTable pages)
     {
         pages.Signed("change_state.php", Refill, work: "recharge");
@@ -45,7 +43,7 @@ internal sealed class FreeGoldPages : IPageGroup
         LobbyAdvert advert = LobbyAdvert.All.FirstOrDefault(known => known.Network == network)
             ?? throw new Refusal(Refusal.BadRequest);
         advert.Allowance.Use(call.Tx, call.Caller.Id);
-        Mailbox.Send(call.Tx, call.Caller.Id, AdvertMailTopic, new Goods(Prices.LobbyAdvertCoins));
+        Mailbox.Send(call.Tx, call.Caller.Id, MailTopics.Advert, new Goods(Prices.LobbyAdvertCoins));
         return [];
     }
 }

@@ -64,6 +64,13 @@ public sealed class Page(App app, string name)
         return this;
     }
 
+    /// <summary>Ends the query with an ampersand, as a few pages have always been called.</summary>
+    public Page TrailingAmpersand()
+    {
+        query.Append('&');
+        return this;
+    }
+
     /// <summary>Leaves out the two headers that forbid caching.</summary>
     public Page Cacheable()
     {

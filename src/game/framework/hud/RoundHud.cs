@@ -45,7 +45,7 @@ public sealed class RoundHud : SceneObject
                 Label(rules.Tip, 42).Sized(820, 230).At(0, -90),
                 BetPlate(out mText_BettingAmount).At(0, -300).Hidden(!rules.TakesStake)).At(0, -110).PopsIn().As(out tip),
             Card(900, 250, Label("", 46).Sized(830, 220).As(out mText_WndMsg)).PopsIn().Hidden().As(out var window),
-            Headline("", 420).Tinted(Tone.Sun.Light).Set(it => it.Outline = 0.045f).Hidden().As(out countdown),
+            BigDigit.Make().As(out countdown),
             Result,
             Record,
             Card(560, 110,
@@ -116,10 +116,10 @@ public sealed class RoundHud : SceneObject
     }
 
     /// <summary>The big 3, 2, 1; 0 or less hides it.</summary>
-    internal void ShowCountdown(int digit) => ShowDigit(countdown, countdown, digit);
+    internal void ShowCountdown(int digit) => BigDigit.Show(countdown, countdown, digit);
 
     /// <summary>The seconds until a quick room starts by itself; 0 or less hides them.</summary>
-    internal void ShowStartCountdown(int digit) => ShowDigit(startCountdownPlate, startCountdown, digit);
+    internal void ShowStartCountdown(int digit) => BigDigit.Show(startCountdownPlate, startCountdown, digit);
 
     internal void BeginRound()
     {
@@ -173,13 +173,4 @@ public sealed class RoundHud : SceneObject
         2_000_000 => Loc("UI_bet6"),
         _ => Util.ParsingNumber(bet),
     };
-
-    private static void ShowDigit(SceneObject holder, Text label, int digit)
-    {
-        holder.Active = digit > 0;
-        if (digit <= 0 || label.Value == digit.ToString())
-            return;
-        label.Value = digit.ToString();
-        label.Punch(1.28f);
-    }
 }

@@ -12,8 +12,12 @@ public sealed partial class Lobby
         new PrivateRoomPanel(),
 
         // Profile and settings
+        new Profile(),
+        new Setting(),
 
         // Missions and tips
+        new DailyMission(),
+        new GameTip(),
     ];
 
     public LobbyPanel? PanelOf(PanelKind kind) => Array.Find(panels, panel => panel.Kind == kind);

@@ -1,4 +1,3 @@
-using EightSeats.Core;
 using EightSeats.Ui;
 
 namespace EightSeats.Screens;
@@ -18,15 +17,11 @@ public sealed partial class Title
                     AccountButton("people", Loc("Title_Social"), Tone.Sky).OnClick(OnBtn_Account_Facebook),
                     AccountButton("person", Loc("Title_Guest"), Tone.Grape).OnClick(() => oPopup_Ask_Guest.Show()))
                 .At(0, -600).Hidden().As(out oButtons_Account),
-            SmallPrint(GameManager.STR_GAME_VERSION).At(-330, -912),
-            SmallPrint(Config.Copyright).At(0, -912),
-            SmallPrint(GameManager.STR_GAME_DATE).At(330, -912),
+            TitleArt.SmallPrint(Config.Copyright),
             Notice.Sheet(Loc("Title_Guest"), "person", Loc("Title_Guest_Question"),
                     Notice.Dismiss(Loc("Common_No"), Tone.Grape).OnClick(() => oPopup_Ask_Guest.Hide()),
                     Notice.Answer(Loc("Common_Yes"), Tone.Mint).OnClick(OnAccountGuestLogin))
                 .As(out oPopup_Ask_Guest));
 
     private static Button AccountButton(string icon, Caption caption, Tone tone) => PushButton(icon, caption, tone, 700, 118);
-
-    private static Text SmallPrint(string text) => Label(text, 32).Tinted(Tone.Grape.Light).Sized(320, 50);
 }

@@ -1,3 +1,4 @@
+using EightSeats.Core;
 using EightSeats.Protocol;
 using EightSeats.Ui;
 
@@ -26,6 +27,14 @@ internal static class TitleArt
             Word(UpperWord, firstTone: 0).At(-50, 790).Turned(4),
             Word(LowerWord, firstTone: 3).At(60, 585).Turned(4),
             Headline(Loc("Title_Tagline"), 44).Tinted(Tone.Sun.Light).Sized(960, 70).At(0, 425));
+
+    /// <summary>The version, the copyright and the date, along the bottom edge.</summary>
+    public static Grid SmallPrint(string copyright)
+    {
+        string[] texts = [GameManager.STR_GAME_VERSION, copyright, GameManager.STR_GAME_DATE];
+        var labels = texts.Select(text => Label(text, 32).Tinted(Tone.Grape.Light).Sized(320, 50));
+        return Cells(texts.Length, 330, 50, labels).At(0, -912);
+    }
 
     private static Portrait Friend(int seat) =>
         new Portrait(164) { Avatar = Friends[seat] }

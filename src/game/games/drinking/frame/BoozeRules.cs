@@ -1,0 +1,21 @@
+using EightSeats.Ui;
+
+namespace EightSeats.Games.Drinking;
+
+/// <summary>The numbers and names in which one drinking game's frame differs from another's.</summary>
+public sealed record BoozeRules
+{
+    public required int Code { get; init; }
+    public required Caption Title { get; init; }
+
+    /// <summary>How it is played. The message window says it at the scene's start and after a change of members.</summary>
+    public required Caption Tip { get; init; }
+
+    public int OfflineSeats { get; init; } = 6;
+
+    /// <summary>From the round's start to play. The 3-2-1 takes the first three seconds; 0 plays at once.</summary>
+    public float CountdownSeconds { get; init; } = 3;
+
+    /// <summary>The other members do not say by themselves that they have loaded the scene: the host asks them.</summary>
+    public bool OnlyHostAnnounces { get; init; }
+}

@@ -1,0 +1,25 @@
+using EightSeats.Ui;
+
+namespace EightSeats.Games.Drinking;
+
+/// <summary>A ribbon across the screen, along which a text runs without end.</summary>
+internal sealed class Ticker : SceneObject
+{
+    private const float PixelsPerSecond = 90;
+    private const float GapPixels = 120;
+    private const int Copies = 4;
+
+    private readonly Text[] mText_TopWndMsg;
+
+    public Ticker(Caption text) =>
+        this.Holding(new Box(CardStyle(Tone.Night.Dark, radius: 0) with { OutlineWidth = 5 }).Sized(Design.Width + 20, 60))
+            .Holding(Many(Copies, _ => Label(text, 34).Tinted(Tone.Sun.Light), out mText_TopWndMsg));
+
+    protected override void Animate()
+    {
+        var pitch = mText_TopWndMsg[0].MeasuredSize.X + GapPixels;
+        var first = (pitch - Design.Width) / 2 - App.Time.Now * PixelsPerSecond % pitch;
+        for (var copy = 0; copy < Copies; copy++)
+            mText_TopWndMsg[copy].X = first + copy * pitch;
+    }
+}
