@@ -2,7 +2,7 @@ using Jitter2.Dynamics;
 
 namespace EightSeats.Engine;
 
-/// <summary>Something in a <see cref="SphereWorld"/> that spheres bounce off. A plain solid moves only when it is put somewhere.</summary>
+/// <summary>Something in a <see cref="SphereWorld"/> that spheres bounce off. Unless it is one itself, it stays put.</summary>
 public class Solid
 {
     internal Solid(RigidBody body)

@@ -92,6 +92,7 @@ public sealed class SphereWorld(float gravity) : Component
     {
         public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) => Collides(proxyA) && Collides(proxyB);
 
-        private static bool Collides(IDynamicTreeProxy proxy) => proxy is RigidBodyShape { RigidBody.Tag: Solid { Collides: true } };
+        private static bool Collides(IDynamicTreeProxy proxy) =>
+            proxy is RigidBodyShape { RigidBody.Tag: Solid { Collides: true } };
     }
 }

@@ -28,17 +28,19 @@ internal sealed class BaseballStop : RoomGameStop
         phone.Autoplayer = batter;
     }
 
-    // The special pitch is rare, so its home run may take a few rounds to come.
+    // The special pitch is rare, so it is waited for and met dead on.
     protected override void ShootMore(Visit visit, Phone[] phones)
     {
         var game = phones[0].Live<Game_Action_Baseball>();
-        phones[0].Until(() => game is { IsPlaying: true, PitchClock: < 0 } or { m_nActionCount: > 4 }, 240);
+        phones[0].Autoplayer = null;
+        phones[0].Until(() => game is { OpenPitch.IsSpecial: true, PitchClock: > 0.86f, PlaySeconds: < 29 }, 400);
+        phones[0].Tap(Design.Size / 2 + game.OpenPitch!.BallPosition);
         phones[0].Wait(0.4f);
         visit.Shoot("special");
     }
 }
 
-/// <summary>Moves to the ring once it has settled and clicks as the ball gets there, a little off in both place and time.</summary>
+/// <summary>Moves to the ring once it has settled and clicks as the ball gets there, a little off in place and time.</summary>
 internal sealed class BaseballPlayer : Autoplayer<Game_Action_Baseball>
 {
     private const float ReadsPitchAt = 0.45f;

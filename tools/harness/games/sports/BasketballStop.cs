@@ -38,7 +38,7 @@ internal sealed class BasketballStop : RoomGameStop
     }
 }
 
-/// <summary>Flicks the nearest ball to where the hoop is heading. A careless player leads it too little and flicks unevenly.</summary>
+/// <summary>Flicks a ball to where the hoop is heading. A careless player leads it too little and aims badly.</summary>
 public sealed class BasketballPlayer : Autoplayer<Game_Action_Basketball>
 {
     private const float FlightSeconds = 1.32f;

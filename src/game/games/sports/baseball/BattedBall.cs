@@ -7,7 +7,8 @@ internal sealed class BattedBall : SceneObject
 {
     private const float FlightSeconds = 0.55f;
 
-    private static readonly ParticleStyle Trail = new("effects/spark") { Speed = (0, 60), LifeSeconds = (0.2f, 0.35f), EndScale = 0.3f };
+    private static readonly ParticleStyle Trail =
+        new("effects/spark") { Speed = (0, 60), LifeSeconds = (0.2f, 0.35f), EndScale = 0.3f };
 
     private readonly Image ball;
     private readonly Particles trail;

@@ -5,7 +5,8 @@ namespace EightSeats.Games.Sports;
 /// <summary>One kind of pitch: how the ball travels, and the marker that gives it away. Places are pixels on the field.</summary>
 /// <param name="BallPosition">Where it crosses the strike zone.</param>
 /// <param name="Bend">How far it strays from the straight line on the way.</param>
-internal sealed record Pitch(Vector2 BallPosition, Vector2 Bend, Vector2 PreviewStart, float PreviewSeconds, bool IsSpecial = false)
+internal sealed record Pitch(
+    Vector2 BallPosition, Vector2 Bend, Vector2 PreviewStart, float PreviewSeconds, bool IsSpecial = false)
 {
     /// <summary>Four curves, the special pitch and four straight ones.</summary>
     public static IReadOnlyList<Pitch> Kinds { get; } =

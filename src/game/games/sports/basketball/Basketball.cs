@@ -89,7 +89,7 @@ internal sealed class Basketball : UiScript
         Sounds.Play("Fireball");
     }
 
-    /// <summary>Only the swipe's speed counts. The ball is aimed by where it is let go: it flies on outwards from the middle.</summary>
+    /// <summary>Only the swipe's speed counts. The ball is aimed by where it is let go, and flies on outwards.</summary>
     public void Throw(Swipe swipe)
     {
         Sphere.IsHeld = false;

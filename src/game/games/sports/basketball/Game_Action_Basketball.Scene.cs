@@ -30,7 +30,8 @@ public sealed partial class Game_Action_Basketball
             Sprite("basketball/rack").At(0, -905));
 
     private static Image Fire(int side) =>
-        Sprite("basketball/fire").Pivoted(0.5f, 0).Scaled(1 - 2 * side, 1).At(side * 920 - 460, -930).Bobbing(14, 0.4f, side / 2f);
+        Sprite("basketball/fire").Pivoted(0.5f, 0).Scaled(1 - 2 * side, 1).At(side * 920 - 460, -930)
+            .Bobbing(14, 0.4f, side / 2f);
 
     private SpaceView Space()
     {

@@ -39,8 +39,8 @@ internal sealed class Moving_Post : UiScript
         Ring = world.AddRing(RingRadius, wireRadius: 0.1f, bounce: 0.4f);
 
         // The lid slopes towards the player, so that nothing stays on it.
-        var lid = new Volume(RingCentre, new Vector3(2 * RingRadius, 0.3f, 3)) { Turn = Quaternion.CreateFromYawPitchRoll(0, -0.15f, 0) };
-        fakeWall = world.AddBox(lid, bounce: 0.4f);
+        var slope = Quaternion.CreateFromYawPitchRoll(0, -0.15f, 0);
+        fakeWall = world.AddBox(new Volume(RingCentre, new Vector3(2 * RingRadius, 0.3f, 3)) { Turn = slope }, bounce: 0.4f);
         scoreCube = world.AddTrigger(new Volume(RingCentre, new Vector3(1.6f, 0.45f, 1.6f)) { Name = ScoreCube });
         goalCube = world.AddTrigger(new Volume(RingCentre, new Vector3(4, 0.6f, 4)) { Name = GoalCube });
         Hand = new BlockHandAni(world, view);
