@@ -4,6 +4,7 @@ using EightSeats.Games.Brain;
 using EightSeats.Games.Sports;
 using EightSeats.Games.Luck;
 using EightSeats.Games.Drinking;
+using EightSeats.Games.WhackAMole;
 using EightSeats.Meta;
 using EightSeats.Screens;
 
@@ -48,6 +49,8 @@ internal static class SceneCatalogue
         // Push-out
 
         // Whack-a-mole
+        Add<Game_Action_Hitting>();
+        Add<Game_Action_Hitting2>();
 
         // Ball sports
         Add<Game_Action_Baseball>();
