@@ -54,7 +54,7 @@ public sealed partial class Game_Action_Baseball : GamesBall
         base.GameOver();
         InItBaseball();
         BallPitcher.Rest();
-        cutIn.Hide();
+        ShowCutIn(false);
     }
 
     private void InItBaseball()
@@ -127,9 +127,11 @@ public sealed partial class Game_Action_Baseball : GamesBall
             return;
         Sounds.Play("MP3_cheer", SoundFolder);
         PitchClock -= EffectDelayTime;
-        cutIn.Show();
-        After(EffectDelayTime, cutIn.Hide);
+        ShowCutIn(true);
+        After(EffectDelayTime, () => ShowCutIn(false));
     }
+
+    private void ShowCutIn(bool shown) => (cutIn.Active, MainCharacter.Active) = (shown, !shown);
 
     private void Hit(Pitch pitch, Vector2 touch)
     {
