@@ -1,6 +1,7 @@
 using EightSeats.Framework;
 using EightSeats.Games.Brain;
 using EightSeats.Games.Drinking;
+using EightSeats.Games.Sports;
 using EightSeats.Meta;
 using EightSeats.Screens;
 
@@ -42,6 +43,10 @@ internal static class SceneCatalogue
         // Ball sports
 
         // Races and prototypes
+        Add<Game_Action_Running>();
+        Add<GameActionHurdle>();
+        Add<GameActionSwimming>();
+        Add<_GameActionBowling>();
 
         // Drinking games
         Add<Game_Booze_Spin>();
