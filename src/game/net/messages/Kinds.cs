@@ -20,6 +20,7 @@ public static class Kinds
 
     // Single games'.
     public const string ScoreInfo2 = "ScoreInfo2";
+    public const string MoneyRef = "MoneyRef";
     public const string Pass = "Pass";
     public const string Shoes = "Shoes";
     public const string Bettings = "Bettings";

@@ -59,9 +59,9 @@ public sealed class Flourish : SceneObject
     public void Confetti(Vector2 at, int count = 70) => confetti.Burst(count, WorldToLocal(at));
 
     /// <summary>The star of a hit, with sparks.</summary>
-    public void Hit(Vector2 at, float side = 220)
+    public void Hit(Vector2 at, float side = 220, string picture = "effects/burst")
     {
-        Flash(Sprite("effects/burst").Sized(side), at, seconds: 0.24f, rise: 0);
+        Flash(Sprite(picture).Sized(side), at, seconds: 0.24f, rise: 0);
         Sparks(at);
     }
 

@@ -1,0 +1,165 @@
+using System.Numerics;
+using EightSeats.Framework;
+using EightSeats.Games.Arcade;
+
+namespace EightSeats.Tests;
+
+public sealed class CannonGameTests : IDisposable
+{
+    private const string First = nameof(Game_Action_Shooting);
+    private const string Staged = nameof(Game_Action_Shooting2);
+
+    private readonly Party party = new();
+
+    public void Dispose() => party.Dispose();
+
+    [Fact]
+    public void Only_a_steep_unhurried_swipe_from_the_lower_half_fires()
+    {
+        var phone = party.StartPlay(First, stage: 0)[0];
+        (float FromY, Vector2 Way, float Seconds, bool Fires)[] swipes =
+        [
+            (300, new(0, 300), 0.05f, false),
+            (1000, new(0, 300), 0.2f, false),
+            (300, new(300, 140), 0.2f, false),
+            (300, new(0, 0), 0.2f, false),
+            (300, new(300, 160), 0.15f, true),
+            (900, new(0, -100), 0.2f, true),
+            (300, new(2, 3), 0.8f, true),
+        ];
+        foreach (var (fromY, way, seconds, fires) in swipes)
+        {
+            phone.Swipe(new Vector2(540, fromY), new Vector2(540, fromY) + way, seconds);
+            Assert.Equal(fires, phone.Shown<CannonBall>().Any());
+            phone.Until(() => !phone.Shown<CannonBall>().Any(), withinSeconds: 2);
+        }
+    }
+
+    [Fact]
+    public void Each_creature_counts_its_points_and_the_special_brings_down_all_of_them()
+    {
+        var phone = party.StartPlay(First, stage: 0)[0];
+        var game = phone.Round();
+        foreach (var (kind, count, combo) in new[] { (BugKind.Plain, 2, 1), (BugKind.Red, 0, 0), (BugKind.Bonus, 10, 1) })
+        {
+            Assert.False(DropBallOn(phone, SingleOut(phone, kind.Equals)).Active);
+            Assert.Equal((count, combo), (game.m_nAnswerCurr, Combo(phone)));
+        }
+
+        var special = SingleOut(phone, BugKind.Special.Equals);
+
+        // Creatures come and go in the frame of the hit too, so they are counted in that frame, just before the physics.
+        List<GameActionShootingPlayer> flying = [];
+        special.Attach(new Animator().Loop("count", 1, _ => flying = [.. Bugs(phone)]));
+        DropBallOn(phone, special);
+        Assert.Equal((10 + flying.Sum(bug => bug.Kind.Points), 1 + flying.Count), (game.m_nAnswerCurr, Combo(phone)));
+        Assert.Equal(game.m_nAnswerCurr * 100, phone.OwnScore());
+    }
+
+    [Fact]
+    public void An_obstacle_swallows_the_ball_and_flies_on()
+    {
+        var phone = party.StartPlay(Staged, stage: 8)[0];
+        var obstacle = SingleOut(phone, kind => kind.IsObstacle);
+
+        Assert.False(DropBallOn(phone, obstacle).Active);
+        Assert.True(obstacle.Active);
+        Assert.Equal(0, phone.Round().m_nAnswerCurr);
+    }
+
+    [Theory]
+    [InlineData(First, 3)]
+    [InlineData(Staged, 0)]
+    public void Three_specials_come_five_seconds_apart_and_only_the_first_game_renews_them(string scene, int later)
+    {
+        var phone = party.StartPlay(scene, stage: 0)[0];
+        var entries = SpecialEntries(phone);
+        Assert.Equal(3, entries.Count);
+        Assert.All(entries.Prepend(0).Zip(entries), pair => Assert.True(pair.Second - pair.First > 4.99f));
+
+        phone.UntilPhase(RoundPhase.Waiting);
+        phone.Round().SetGameStage(0);
+        phone.UntilPhase(RoundPhase.Playing);
+        Assert.Equal(later, SpecialEntries(phone).Count);
+    }
+
+    [Theory]
+    [InlineData(First, 0)]
+    [InlineData(Staged, 0)]
+    [InlineData(Staged, 8)]
+    public void Care_pays(string scene, int stage)
+    {
+        var phones = party.StartPlay(scene, stage, players: 4);
+        RoomGameStop.Games.Single(game => game.Scene == scene).Seat(phones);
+        party.FinishRound(phones);
+
+        var (careful, careless) = (phones[0].OwnScore(), phones[^1].OwnScore());
+        Assert.True(careful > 1.5 * careless, $"The careful player scored {careful}, the careless one {careless}.");
+    }
+
+    [Fact]
+    public void Eight_who_fire_as_fast_as_they_can_soon_learn_the_true_winner()
+    {
+        var phones = party.AddSignedInPhones(8);
+        party.SeatInPrivateRoom(phones);
+        phones[0].EnterRoomGame(First);
+        phones[0].PressStart();
+        foreach (var phone in phones)
+            phone.Autoplayer = new Sprayer();
+        phones[0].UntilPhase(RoundPhase.Over);
+        party.FinishRound(phones);
+
+        Assert.InRange(phones[0].Round().PlaySeconds, 20, 25);
+        Assert.Equal(phones.Max(phone => phone.Round().m_nAnswerCurr), RoundAssert.Settled(phones).Round().m_nAnswerCurr);
+    }
+
+    private static IEnumerable<GameActionShootingPlayer> Bugs(Phone phone) => phone.Shown<GameActionShootingPlayer>();
+
+    private static int Combo(Phone phone) => phone.Shown<AutoCombo>().SingleOrDefault()?.m_nNum_Combo ?? 0;
+
+    /// <summary>Waits for such a creature to come into view, and shoos away those that a ball on it would touch too.</summary>
+    private static GameActionShootingPlayer SingleOut(Phone phone, Func<BugKind, bool> wanted)
+    {
+        phone.Until(() => Bugs(phone).Any(IsWanted), withinSeconds: 15);
+        var found = Bugs(phone).First(IsWanted);
+        foreach (var other in Bugs(phone).Where(bug => bug != found && Vector2.Distance(bug.Position, found.Position) < 3))
+            other.Hide();
+        return found;
+
+        bool IsWanted(GameActionShootingPlayer bug) => wanted(bug.Kind) && Math.Abs(bug.Position.X) < 9;
+    }
+
+    private List<float> SpecialEntries(Phone phone)
+    {
+        var specials = phone.Shown<Flock>().Single().Children.OfType<GameActionShootingPlayer>()
+            .Where(bug => bug.Kind == BugKind.Special).ToList();
+        List<float> seconds = [];
+        while (phone.Round().IsPlaying)
+        {
+            var waiting = specials.FindAll(bug => !bug.Active);
+            party.Step();
+            if (waiting.Exists(bug => bug.Active))
+                seconds.Add(phone.Round().PlaySeconds);
+        }
+
+        return seconds;
+    }
+
+    // It takes the last ball of the store, which is the one most easily mistaken for another.
+    private CannonBall DropBallOn(Phone phone, GameActionShootingPlayer bug)
+    {
+        var ball = phone.Shown<Cannon>().Single().Descendants().OfType<CannonBall>().Last();
+        ball.Launch(bug.Position, Vector2.UnitY);
+        party.Step();
+        return ball;
+    }
+
+    private sealed class Sprayer : Autoplayer<GamesCannon>
+    {
+        protected override void Act(Phone phone, GamesCannon game)
+        {
+            if (game.IsPlaying)
+                phone.Hand.Swipe(new Vector2(540, 300), new Vector2(phone.Whims.Range(380f, 700f), 600), seconds: 7 / 60f);
+        }
+    }
+}
