@@ -20,7 +20,7 @@ internal sealed class RunningStop : RoomGameStop
     }
 }
 
-/// <summary>Clicks four to nine times a second. Before the mud a careful player stops, and jumps once the button is ready.</summary>
+/// <summary>Clicks four to nine times a second. A careful player stops at the mud and jumps once the button is ready.</summary>
 internal sealed class RunningPlayer : Autoplayer<Game_Action_Running>
 {
     protected override void Act(Phone phone, Game_Action_Running game)
