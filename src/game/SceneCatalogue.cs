@@ -4,6 +4,7 @@ using EightSeats.Games.Brain;
 using EightSeats.Games.Sports;
 using EightSeats.Games.Luck;
 using EightSeats.Games.Drinking;
+using EightSeats.Games.Sports;
 using EightSeats.Games.WhackAMole;
 using EightSeats.Meta;
 using EightSeats.Screens;
@@ -57,6 +58,10 @@ internal static class SceneCatalogue
         Add<Game_Action_Basketball>();
 
         // Races and prototypes
+        Add<Game_Action_Running>();
+        Add<GameActionHurdle>();
+        Add<GameActionSwimming>();
+        Add<_GameActionBowling>();
 
         // Drinking games
         Add<Game_Booze_Spin>();
