@@ -2,6 +2,7 @@ using EightSeats.Games.Arcade;
 using EightSeats.Framework;
 using EightSeats.Games.Brain;
 using EightSeats.Games.Drinking;
+using EightSeats.Games.Sports;
 using EightSeats.Meta;
 using EightSeats.Screens;
 
@@ -43,7 +44,10 @@ internal static class SceneCatalogue
         Add<Game_Action_Shooting>();
         Add<Game_Action_Shooting2>();
 
-        // Push-out
+        // Push-out and curling
+        Add<Game_Action_Pushing>();
+        Add<Game_Action_Pushing>(Game_Action_Pushing.LidScene);
+        Add<Game_Action_Curling>();
 
         // Whack-a-mole
 
