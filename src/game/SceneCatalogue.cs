@@ -1,6 +1,7 @@
 using EightSeats.Games.Arcade;
 using EightSeats.Framework;
 using EightSeats.Games.Brain;
+using EightSeats.Games.Luck;
 using EightSeats.Games.Drinking;
 using EightSeats.Games.Sports;
 using EightSeats.Meta;
@@ -62,6 +63,12 @@ internal static class SceneCatalogue
         Add<GameSpinBottle3>();
 
         // Luck games
+        Add<Special_Fortune>();
+        Add<Special_Fortune_RockPaper>(Special_Fortune_RockPaper.Name);
+        Add<Special_Odd_Even>(Special_Odd_Even.Name);
+        Add<Special_Fortune_Roshambo>();
+        Add<Special_Fortune_Roulette>();
+        Add<Special_Fortune_Dice>();
 
         // Events
         Add<Special_Event_Kestrel>();
