@@ -25,9 +25,9 @@ public sealed partial class Game_Action_Pushing
             Group(
                 Sprite("pushout/pad").At(0, LaunchY).As(out launchPad),
                 Group(Many(MAX_PIN_PLAYERS, Piece, out mButton_Pins)),
-                Group(Many(ObstacleHomes.Count, _ => new Totem(), out var totems)).With(obstacles = new Obstacles(totems)),
                 new Particles(PushingTheme.Flames).As(out flames),
                 Group(Many(MAX_PIN_BALLS, Ball, out mButton_Balls)),
+                Group(Many(ObstacleHomes.Count, _ => new Totem(), out var totems)).With(obstacles = new Obstacles(totems)),
                 new Particles(Theme.Debris).As(out debris),
                 new FlickHint().At(0, LaunchY).As(out mObject_ArrowHand)).Scaled(TableScale).At(0, -60),
             new Gauge().Scaled(0.8f).At(-375, 386).As(out gauge),

@@ -24,5 +24,6 @@ internal sealed record PushingTheme(
         EndScale = 0.2f,
     };
 
-    private static ParticleStyle Stardust => new("effects/spark") { Speed = (120, 380), Width = (26, 48), Drag = 3, EndScale = 0.3f };
+    private static ParticleStyle Stardust =>
+        new("effects/spark") { Speed = (120, 380), Width = (26, 48), Drag = 3, EndScale = 0.3f };
 }

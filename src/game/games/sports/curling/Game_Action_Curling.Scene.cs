@@ -56,7 +56,8 @@ public sealed partial class Game_Action_Curling
         Label(Util.ParsingNumber(points), 40).At((ring - 1.5f) * RingLabelPitch, -24);
 
     private static SceneObject Wall(float x) =>
-        new SceneObject { Tag = Curling_Stone.WallTag }.At(x, -400).With(new Body(Collider.Box(60, 900)) { Kind = BodyKind.Static });
+        new SceneObject { Tag = Curling_Stone.WallTag }.At(x, -400)
+            .With(new Body(Collider.Box(60, 900)) { Kind = BodyKind.Static });
 
     private static CurlingCard StoneCard(int index) => new(Curling_Stone.Drawing(StoneTones[index], out _).Scaled(0.66f));
 

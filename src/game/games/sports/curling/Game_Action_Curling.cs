@@ -4,7 +4,7 @@ using static EightSeats.Games.Sports.CurlingTuning;
 
 namespace EightSeats.Games.Sports;
 
-/// <summary>Three stones, slid up the ice one after another. Each is worth the place it lies on, and every wall it touched.</summary>
+/// <summary>Three stones, slid up the ice one after another. Each earns for where it lies and for the walls it hit.</summary>
 public sealed partial class Game_Action_Curling : GamesBattle
 {
     private const int DropsPerSplash = 14;
