@@ -4,6 +4,7 @@ using EightSeats.Games.Brain;
 using EightSeats.Games.Luck;
 using EightSeats.Games.Drinking;
 using EightSeats.Games.Sports;
+using EightSeats.Games.WhackAMole;
 using EightSeats.Meta;
 using EightSeats.Screens;
 
@@ -51,6 +52,8 @@ internal static class SceneCatalogue
         Add<Game_Action_Curling>();
 
         // Whack-a-mole
+        Add<Game_Action_Hitting>();
+        Add<Game_Action_Hitting2>();
 
         // Ball sports
 
