@@ -90,6 +90,7 @@ public sealed class PushingGameTests
         phone.Wait(0.1f);
         phone.Round().SetGameStage(stage);
         phone.UntilPhase(RoundPhase.Playing);
+        Assert.Equal(stage, phone.Round().m_STAGE);
     }
 
     private static int Play(Phone phone, int stage, float skill)
