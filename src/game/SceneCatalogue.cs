@@ -1,6 +1,7 @@
 using EightSeats.Games.Arcade;
 using EightSeats.Framework;
 using EightSeats.Games.Brain;
+using EightSeats.Games.Sports;
 using EightSeats.Games.Luck;
 using EightSeats.Games.Drinking;
 using EightSeats.Games.Sports;
@@ -56,8 +57,14 @@ internal static class SceneCatalogue
         Add<Game_Action_Hitting2>();
 
         // Ball sports
+        Add<Game_Action_Baseball>();
+        Add<Game_Action_Basketball>();
 
         // Races and prototypes
+        Add<Game_Action_Running>();
+        Add<GameActionHurdle>();
+        Add<GameActionSwimming>();
+        Add<_GameActionBowling>();
 
         // Drinking games
         Add<Game_Booze_Spin>();
