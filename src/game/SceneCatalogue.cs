@@ -46,7 +46,10 @@ internal static class SceneCatalogue
         Add<Game_Action_Shooting>();
         Add<Game_Action_Shooting2>();
 
-        // Push-out
+        // Push-out and curling
+        Add<Game_Action_Pushing>();
+        Add<Game_Action_Pushing>(Game_Action_Pushing.LidScene);
+        Add<Game_Action_Curling>();
 
         // Whack-a-mole
         Add<Game_Action_Hitting>();
