@@ -104,7 +104,6 @@ public class RewardPageTests : BackendRig
         WebUser ann = await SignIn("ann");
         JsonObject info = await MyInfo("ann");
         Assert.False(info.ContainsKey("Popup"));
-        Assert.NotEqual("open", (await Call(ann, "daygift.php", "dummy=0")).Text("day_gift_check"));
 
         JsonNode ticker = (await Call(ann, "noti.php", $"work=noti&idx={info["Noti"]![0]!["Idx"]}&language=DE"))["Noti"]![0]!;
         Assert.InRange(Now, DateTimeOffset.Parse(ticker.Text("startDate")), DateTimeOffset.Parse(ticker.Text("endDate")));

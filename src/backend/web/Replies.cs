@@ -9,9 +9,9 @@ internal static class Replies
     public const string Success = "SUCCESS";
 
     /// <summary>A list as phones read it: "datacount", and the rows under "0", "1" and so on.</summary>
-    public static JsonObject Rows(IReadOnlyList<JsonObject> rows)
+    public static JsonObject Rows(IReadOnlyList<JsonObject> rows, string countKey = "datacount")
     {
-        var reply = new JsonObject { ["datacount"] = $"{rows.Count}" };
+        var reply = new JsonObject { [countKey] = $"{rows.Count}" };
         for (int i = 0; i < rows.Count; i++)
             reply[$"{i}"] = rows[i];
         return reply;

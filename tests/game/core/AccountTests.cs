@@ -28,6 +28,11 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(5, rig.State.myInfo!.GoogleAd);
         Assert.Contains("party room", rig.State.m_TextWndMsg);
 
+        // The more-games page waits until the day's gift has been taken.
+        Assert.Empty(rig.Told);
+        Page.Keyed(rig.App, "daygift_get.php").With("day_seq", 1).SendAcrossScenes();
+        rig.Settle();
+
         rig.State.ROOM_TYPE = ENUM_ROOM_TYPE.FAST_GAME;
         rig.State.USER_COINS = rig.State.USER_KEYS = 77;
         rig.SignIn();

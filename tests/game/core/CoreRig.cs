@@ -37,6 +37,7 @@ internal sealed class CoreRig : IDisposable, IToasts, ICommonPopups, IBalanceFee
 
     public void SignIn()
     {
+        App.Get<DayGiftPage>().ForgoCalendar();
         App.Get<AccountPage>().APICalls_MyInfo();
         Settle();
     }

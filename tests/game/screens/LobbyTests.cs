@@ -142,6 +142,7 @@ public sealed class LobbyTests : IDisposable
         phone.Dispose();
         party.Clock.Advance(TimeSpan.FromDays(1.5));
         var back = party.AddTitlePhone(phone.Platform.DataFolder);
+        back.Get<DayGiftPage>().ForgoCalendar();
         back.Until(() => back.Get<GameManager>().MY_INFO_DONE);
         var info = back.Get<GameManager>().myInfo!;
         info.Popup = [info.Popup![0], info.Popup[1] with { Idx = 99 }, info.Popup[1]];

@@ -13,6 +13,7 @@ public static class ShortCuts
         var own = phone.Get<GameManager>();
         own.strInitGameScene = "";
         own.USER_ID = phone.Get<DeviceIdentity>().DeviceId;
+        phone.Get<DayGiftPage>().ForgoCalendar();
         phone.Get<AccountPage>().APICalls_MyInfo();
         phone.Until(() => own.MY_INFO_DONE);
         return phone;

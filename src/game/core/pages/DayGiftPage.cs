@@ -20,6 +20,9 @@ public sealed class DayGiftPage : Script
 
     public void Calls_DayGift() => Page.Keyed(App, "daygift.php").With("dummy", 0).Cacheable().Send(this, OnReply);
 
+    /// <summary>For a run that is headed elsewhere: the calendar will not open by itself.</summary>
+    public void ForgoCalendar() => m_DailyBonus++;
+
     internal void OnReply(Reply reply)
     {
         if (!reply.IsSuccess || !reply.Has("day_gift_check"))

@@ -8,16 +8,16 @@ public sealed class PictureCache : Script
     private const string VersionKeyPrefix = "popUp";
     private const int MaxFileNameLength = 128;
 
-    /// <summary>A prize picture, kept for good under the last part of its address.</summary>
+    /// <summary>A prize picture, kept for good under the last part of its address. It arrives named by the address.</summary>
     public void LoadPNGImage(string address)
     {
         var file = LastPart(address);
         if (!IsPlainFileName(file))
             Log.Warning($"Not the address of a picture: {address}");
         else if (LoadTexture(file) is { } cached)
-            Deliver(cached);
+            Deliver(cached, address);
         else
-            Run(Download(address, picture => Save(file, picture.EncodePng())));
+            Run(Download(address, picture => Save(file, picture.EncodePng()), address));
     }
 
     /// <summary>A lobby banner, whose address ends in VERSION_NAME. It is fetched again when the version changes.</summary>
@@ -52,7 +52,7 @@ public sealed class PictureCache : Script
         name is { Length: > 0 and <= MaxFileNameLength } and not ['.', ..]
         && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '_' or '-');
 
-    private IEnumerable<Wait> Download(string address, Action<BitmapPicture> keep, string name = "")
+    private IEnumerable<Wait> Download(string address, Action<BitmapPicture> keep, string name)
     {
         if (!GameManager.IS_NETWORK)
             yield break;
@@ -68,7 +68,7 @@ public sealed class PictureCache : Script
         Deliver(picture, name);
     }
 
-    private void Deliver(Picture picture, string name = "")
+    private void Deliver(Picture picture, string name)
     {
         picture.Name = name;
         App.Scenes.Send(Messages.OnNewSprite, picture);

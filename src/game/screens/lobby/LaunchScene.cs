@@ -16,6 +16,7 @@ internal sealed class LaunchScene : Script
     {
         if (wasOpened || App.Get<LaunchSettings>().Scene is not { } scene || scene == nameof(Lobby))
             return false;
+        App.Get<DayGiftPage>().ForgoCalendar();
         lobby.After(Wait.Until(() => GameManager.MY_INFO_DONE), () => Open(lobby, scene));
         return true;
     }

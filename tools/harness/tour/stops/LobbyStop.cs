@@ -37,9 +37,8 @@ internal sealed class LobbyStop : TourStop
         Show("quit");
 
         // The house's posters greet those who come back the next day.
-        phone.Dispose();
-        visit.Party.Clock.Advance(TimeSpan.FromDays(1.5));
-        phone = visit.Watch(visit.Party.AddTitlePhone(phone.Platform.DataFolder));
+        phone = visit.Watch(phone.ComeBackForGift(days: 2));
+        phone.TakeDayGift();
         phone.Wait(1);
         if (phone.Get<Services.WebViewPanel>().IsOpen)
             phone.CloseWebView();
