@@ -3,7 +3,7 @@ using EightSeats.Framework;
 
 namespace EightSeats.Harness;
 
-/// <summary>Takes a moment to notice the bomb, and drags it towards another seat. A careless player is slow and aims badly.</summary>
+/// <summary>Notices the bomb and drags it towards another seat. A careless player is slow and aims badly.</summary>
 public sealed class BombPlayer : Autoplayer
 {
     private const float DragPixels = 280;
@@ -18,7 +18,7 @@ public sealed class BombPlayer : Autoplayer
         return phone.Hand.Swipe(table.ScreenPosition, table.ScreenPosition + direction * DragPixels, seconds: 0.25f);
     }
 
-    /// <summary>The pictures of a round that has just begun: the bomb in hand, its aim, a bystander's view and the blast.</summary>
+    /// <summary>Takes the pictures of play, which has just begun: first on the holder's phone, then on this one.</summary>
     public static void ShootRound(Visit visit, Phone phone)
     {
         var table = phone.Shown<BombTable>().Single();
@@ -31,7 +31,9 @@ public sealed class BombPlayer : Autoplayer
         visit.Shoot("aiming");
         holder.Wait(0.6f);
         visit.Shoot("passed");
-        visit.Watch(phone).Until(() => table.HasExploded, withinSeconds: 60);
+        visit.Watch(phone).Party.TryUntil(() => table.HasExploded, withinSeconds: 5.5f);
+        visit.Shoot("panic");
+        phone.Until(() => table.HasExploded, withinSeconds: 60);
         phone.Wait(0.25f);
         visit.Shoot("explosion");
         phone.Wait(1.4f);

@@ -23,6 +23,8 @@ public sealed class Bomb : SceneObject
     private const float GlideShare = 0.17f;
 
     private const float FlyingPixels = 40;
+    private const float LeanDegreesPerPixel = 0.2f;
+    private const float RockingDegrees = 4;
 
     /// <summary>After this long in play it panics, whatever its fuse.</summary>
     private const float CalmSeconds = 6;
@@ -123,7 +125,8 @@ public sealed class Bomb : SceneObject
         var isLive = Stage == BombStage.Live;
         var panics = isLive && age > CalmSeconds;
         body.Sprite = !isLive ? faces.Asleep : isFlying ? faces.Flying : panics ? faces.Panicking : faces.Awake;
-        mObject_Bomb.Rotation = (Place.X - X) * -0.2f + (panics ? 5 * MathF.Sin(age * 40) : 4 * MathF.Sin(age * (isLive ? 9 : 2)));
+        var rocking = MathF.Sin(age * (panics ? 40 : isLive ? 9 : 2));
+        mObject_Bomb.Rotation = (X - Place.X) * LeanDegreesPerPixel + rocking * RockingDegrees;
     }
 
     /// <summary>The sound player outlives the scene, so the fuse would hiss on in the next one.</summary>

@@ -13,7 +13,7 @@ public sealed class BombTable : SceneObject
     private const float TIME_SWIPE_LIMIT = 0.125f;
 
     // Pixels from the centre.
-    private const float HeldRadius = 165;
+    private const float HeldRadius = 145;
     private const float BlastRadius = 190;
 
     private const float HeldSize = 0.72f;
@@ -41,7 +41,7 @@ public sealed class BombTable : SceneObject
             table,
             Sprite("bomb/alarm").Hidden().Pulsing(0.06f, seconds: 0.5f).As(out alarm),
             Sprite("bomb/arrow").Hidden().As(out arrow),
-            Sprite("bomb/target").Hidden().Spinning(90).As(out target),
+            Sprite("bomb/target").Scaled(0.84f).Hidden().Spinning(60).As(out target),
             bomb,
             Group(
                 Icon("hand", 110).At(120, -84).Bobbing(14, seconds: 0.6f),
@@ -104,7 +104,7 @@ public sealed class BombTable : SceneObject
             table.GuestAt(Holder).Shake(36);
     }
 
-    /// <summary>One frame of play. It gives a pass or the explosion once, and then nothing until the next <see cref="Hand"/>.</summary>
+    /// <summary>One frame of play. After a pass or the explosion it gives nothing until the next <see cref="Hand"/>.</summary>
     public BombState? PlayTurn()
     {
         if (!IsOwnTurn)
@@ -136,7 +136,7 @@ public sealed class BombTable : SceneObject
         for (var seat = 0; seat < Seats; seat++)
             table.GuestAt(seat).Alpha = TakesPart(seat) ? 1 : BystanderAlpha;
 
-        // A swipe is judged by its direction alone, so the holder has the bomb in the middle, from where every seat is straight ahead.
+        // Only a swipe's direction counts, so its holder has the bomb in the middle, where every seat is straight ahead.
         var isInHand = IsOwnTurn && App.Time.Now >= landsAt;
         var isAtSeat = ShowsHolder && !isInHand;
         bomb.Place = isAtSeat ? DirectionOf(Holder) * (HasExploded ? BlastRadius : HeldRadius) : Vector2.Zero;

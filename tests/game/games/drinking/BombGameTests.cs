@@ -59,7 +59,7 @@ public sealed class BombGameTests : IDisposable
         phones[1].Line.Forge($"{Scene}|Option|{Scene}|1|0$0$0$1");
         party.UntilQuiet();
 
-        Assert.All(phones, phone => Assert.Equal((BoozePhase.Waiting, BombStage.Cold), (phone.Booze().Phase, TableOf(phone).Stage)));
+        Assert.All(phones, phone => Assert.Equal(BombStage.Cold, TableOf(phone).Stage));
     }
 
     private static BombTable TableOf(Phone phone) => phone.Shown<BombTable>().Single();

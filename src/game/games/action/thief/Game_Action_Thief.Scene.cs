@@ -10,9 +10,13 @@ public sealed partial class Game_Action_Thief
 
     protected override SceneObject BuildField() =>
         Screen("thief/vault",
-            new Onlooker("thief/burglar", table).At(-404, -800).Bobbing(4, seconds: 1.4f),
+            new Onlooker("thief/burglar", table).At(-400, -780).Bobbing(4, seconds: 1.4f),
             table.At(0, -230));
 
     // The message window would lie on the table.
-    private void PlaceWidgets() => Hud.mObject_WndMsg.At(0, 382).Scaled(0.76f);
+    private void PlaceWidgets()
+    {
+        var window = Hud.mObject_WndMsg.At(0, 366).Sized(1020, 132);
+        window[0].Sized(960, 116);
+    }
 }

@@ -198,8 +198,9 @@ public sealed partial class Game_Action_Thief : GamesBattle
         SeatCalls.PlayVoice(this, table.Holder);
     }
 
-    private string HolderLine(string roomKey, string offlineKey) =>
-        table.Holder == Nobody ? LocalizeManager.GetString("Thief_Fled") : SeatCalls.Line(this, table.Holder, roomKey, offlineKey);
+    private string HolderLine(string roomKey, string offlineKey) => table.Holder == Nobody
+        ? LocalizeManager.GetString("Thief_Fled")
+        : SeatCalls.Line(this, table.Holder, roomKey, offlineKey);
 
     private bool IsPlayerAt(int seat) =>
         seat >= 0 && seat < m_nCurrRoomUsers && (!GameManager.IS_NETWORK || IsPlayer(IdAt(seat)));

@@ -14,8 +14,9 @@ public sealed partial class Game_Booze_Bomb
     protected override SceneObject BuildField() =>
         Screen("drinking/deck",
             new Onlooker("drinking/parrot", table).At(-410, -668).Bobbing(4, seconds: 1.2f),
-            Slab(Tone.Coral, 340, 124, Icon("clock", 84).At(-104, 0), Headline("0", 66).Sized(190, 90).At(44, 0).As(out mText_Time))
-                .At(0, -730).Hidden().PopsIn().As(out clock),
+            Slab(Tone.Coral, 340, 124,
+                Icon("clock", 84).At(-104, 0),
+                Headline("0", 66).Sized(190, 90).At(44, 0).As(out mText_Time)).At(0, -730).Hidden().PopsIn().As(out clock),
             table.At(0, BoozeHud.TableY));
 
     /// <summary>How long the round has run, which only the holder is told; null for everyone else.</summary>
