@@ -45,6 +45,7 @@ internal static class SceneCatalogue
         // Cannons and the thief
         Add<Game_Action_Shooting>();
         Add<Game_Action_Shooting2>();
+        Add<Game_Action_Thief>();
 
         // Push-out and curling
         Add<Game_Action_Pushing>();
@@ -67,6 +68,7 @@ internal static class SceneCatalogue
 
         // Drinking games
         Add<Game_Booze_Spin>();
+        Add<Game_Booze_Bomb>();
         Add<Game_Booze_King>();
         Add<GameSpinBottle2>();
         Add<GameSpinBottle3>();
