@@ -3,6 +3,7 @@ using EightSeats.Framework;
 using EightSeats.Games.Brain;
 using EightSeats.Games.Luck;
 using EightSeats.Games.Drinking;
+using EightSeats.Games.WhackAMole;
 using EightSeats.Meta;
 using EightSeats.Screens;
 
@@ -47,6 +48,8 @@ internal static class SceneCatalogue
         // Push-out
 
         // Whack-a-mole
+        Add<Game_Action_Hitting>();
+        Add<Game_Action_Hitting2>();
 
         // Ball sports
 
