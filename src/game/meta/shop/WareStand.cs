@@ -15,7 +15,7 @@ internal sealed class WareStand : Button
         Size = new Vector2(320, 386);
         Add(Sprite($"shop/niche@{tone}").At(0, 34));
         this.display = Add((display ?? Sprite(picture).Sized(250, 200)).At(0, 58));
-        Add(Headline(title, 44).Sized(276, 62).At(0, -68));
+        Add(Headline(title, 44).Sized(262, 62).At(0, -68));
     }
 
     public Caption Title { get; }
