@@ -30,7 +30,8 @@ internal static class Wares
 
     public static Caption NameOf(Ornament ornament) => OrnamentNames[ornament.Id];
 
-    public static string PictureOf(Ornament ornament) => Portrait.RingPicture(ornament.Id) ?? NamePlate.BoardPicture(ornament.Id)!;
+    public static string PictureOf(Ornament ornament) =>
+        Portrait.RingPicture(ornament.Id) ?? NamePlate.BoardPicture(ornament.Id)!;
 
     public static string PictureOf(GoldPack pack) => $"shop/packs#gold{pack.Number}";
 
