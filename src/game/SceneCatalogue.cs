@@ -94,6 +94,7 @@ internal static class SceneCatalogue
         Add<Special_Club>();
         Add<Special_Mail>();
         Add<Special_Mail_Reward>();
+        Add<Special_Shop>();
 
         void Add<T>(string? name = null) where T : SceneScript, new() => scenes.Register(name ?? typeof(T).Name, () => new T());
     }
