@@ -33,6 +33,7 @@ internal static class SceneCatalogue
         Add<Game_Brain_Order>();
 
         // Dice table
+        Add<Game_Mental_OddEven>();
 
         // Cannons and the thief
         Add<Game_Action_Shooting>();
