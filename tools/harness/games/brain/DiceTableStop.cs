@@ -19,6 +19,10 @@ internal sealed class DiceTableStop : RoomGameStop
             phone.Wait(second - phone.Round().PlaySeconds);
             visit.Shoot(name);
         }
+
+        visit.Watch(visit.Party.Phones[^1]);
+        visit.Shoot("other-seat");
+        visit.Watch(phone);
     }
 
     protected override void ShootMore(Visit visit, Phone[] phones)

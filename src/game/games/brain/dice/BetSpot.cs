@@ -33,7 +33,7 @@ internal sealed class BetSpot : Button
         (Option, PressDepth) = (option, 0.04f);
         this.Named($"Button_Betting{option}").Sized(Width, Height).Silent().Holding(
             Sprite($"dicetable/spot@{option.Tone}"),
-            Sprite(option.Picture).Sized(66).At(-184, 96),
+            Sprite(option.Picture).Sized(option is BetOption.Odd or BetOption.Even ? 44 : 70).At(-184, 96),
             Headline(option.Title, 54).Sized(300, 72).At(10, 96),
             Label(option.Sums, 32).Tinted(Paints.Cream).AlignLeft().Sized(220, 44).At(-100, 30),
             total,

@@ -42,8 +42,8 @@ internal static class BetOptions
         /// <summary>The sums that it wins on.</summary>
         public string Sums => option switch
         {
-            BetOption.Odd => "3 5 7 … 17",
-            BetOption.Even => "4 6 8 … 18",
+            BetOption.Odd => "3, 5, 7 … 17",
+            BetOption.Even => "4, 6, 8 … 18",
             BetOption.Low => "3 – 10",
             _ => "11 – 18",
         };
