@@ -1,7 +1,11 @@
 using EightSeats.Games.Arcade;
 using EightSeats.Framework;
 using EightSeats.Games.Brain;
+using EightSeats.Games.Sports;
+using EightSeats.Games.Luck;
 using EightSeats.Games.Drinking;
+using EightSeats.Games.Sports;
+using EightSeats.Games.WhackAMole;
 using EightSeats.Meta;
 using EightSeats.Screens;
 
@@ -31,6 +35,11 @@ internal static class SceneCatalogue
 
         // Brain games
         Add<Game_Brain_Order>();
+        Add<Game_Brain_Made>();
+        Add<Game_Brain_Match>();
+        Add<Game_Brain_Match2>();
+        Add<Game_Brain_Memory>();
+        Add<Game_Brain_NewMatch>();
 
         // Dice table
         Add<Game_Mental_OddEven>();
@@ -42,10 +51,18 @@ internal static class SceneCatalogue
         // Push-out
 
         // Whack-a-mole
+        Add<Game_Action_Hitting>();
+        Add<Game_Action_Hitting2>();
 
         // Ball sports
+        Add<Game_Action_Baseball>();
+        Add<Game_Action_Basketball>();
 
         // Races and prototypes
+        Add<Game_Action_Running>();
+        Add<GameActionHurdle>();
+        Add<GameActionSwimming>();
+        Add<_GameActionBowling>();
 
         // Drinking games
         Add<Game_Booze_Spin>();
@@ -54,6 +71,12 @@ internal static class SceneCatalogue
         Add<GameSpinBottle3>();
 
         // Luck games
+        Add<Special_Fortune>();
+        Add<Special_Fortune_RockPaper>(Special_Fortune_RockPaper.Name);
+        Add<Special_Odd_Even>(Special_Odd_Even.Name);
+        Add<Special_Fortune_Roshambo>();
+        Add<Special_Fortune_Roulette>();
+        Add<Special_Fortune_Dice>();
 
         // Events
         Add<Special_Event_Kestrel>();

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Diagnostics;
 using System.Text;
 using EightSeats.Desktop;
 using SkiaSharp;
@@ -8,6 +9,8 @@ namespace EightSeats.Tests.Desktop;
 /// <summary>The real executable on a virtual display of its own, worked with a real mouse and keyboard.</summary>
 public sealed class RealWindow : IDisposable
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
     private readonly VirtualDisplay display;
     private readonly RealWindow? neighbour;
     private string? id;
@@ -50,6 +53,32 @@ public sealed class RealWindow : IDisposable
         Xdotool("mousemove", "--window", Id, at.X, at.Y, "click", 1);
     }
 
+    public void WaitUntilShowing(string scene) => WaitUntilLast("Showing ", scene);
+
+    /// <summary>Moves the mouse to where a control is expected, and waits until it is there and nothing lies over it.</summary>
+    public void WaitUntilOver(string control, Vector2 place)
+    {
+        var at = PixelAt(place.X, place.Y);
+        Xdotool("mousemove", "--window", Id, at.X, at.Y);
+        WaitUntilLast("Pointer over ", control);
+    }
+
+    /// <summary>Clicks a control once it is under the mouse, and again for as long as it is disabled.</summary>
+    public void Tap(string control, Vector2 place)
+    {
+        var before = Presses();
+        var waiting = Stopwatch.StartNew();
+        do
+        {
+            Assert.True(waiting.Elapsed < Patience, $"{control} takes no press.");
+            WaitUntilOver(control, place);
+            Xdotool("click", 1);
+        }
+        while (!SpinWait.SpinUntil(() => Presses() > before, TimeSpan.FromSeconds(2)));
+
+        int Presses() => Game.Lines.Count(line => line == $"Pressed {control}");
+    }
+
     /// <summary>Presses keys by their X names, such as "Escape" or "ctrl+a".</summary>
     public void Press(params string[] keys) => Xdotool(["windowfocus", "--sync", Id, "key", .. keys]);
 
@@ -88,6 +117,10 @@ public sealed class RealWindow : IDisposable
         if (neighbour == null)
             display.Dispose();
     }
+
+    private void WaitUntilLast(string start, string name) => Assert.True(
+        SpinWait.SpinUntil(() => Game.Lines.LastOrDefault(line => line.StartsWith(start)) == start + name, Patience),
+        $"The game never said \"{start}{name}\":\n{string.Join('\n', Game.Lines.TakeLast(20))}");
 
     // Worked out apart from the game's own letterbox, so that a fault in that one shows.
     private SKPointI PixelAt(float x, float y)

@@ -18,9 +18,15 @@ internal static class Program
             DefaultValueFactory = _ => "artifacts/tour",
         };
         var pictures = new Option<string>("--pictures") { Description = "Instead, the drawings whose names start so." };
-        var command = new Command("tour", "Takes pictures of scenes, without a window.") { scenes, locale, folder, pictures };
+        var mischief = new Option<int>("--mischief") { Description = "Instead, tries to break the scenes, with so many seeds." };
+        var command = new Command("tour", "Takes pictures of scenes, without a window.")
+        {
+            scenes, locale, folder, pictures, mischief,
+        };
         command.SetAction(given =>
         {
+            if (given.GetValue(mischief) is > 0 and var seeds)
+                return Mischief.RunAll(Stops(given.GetValue(scenes)), seeds) ? 0 : 1;
             var tour = new Tour(given.GetRequiredValue(folder), given.GetValue(locale));
             if (given.GetValue(pictures) is not { } prefix)
                 return Stops(given.GetValue(scenes)).Count(stop => !tour.Play(stop)) == 0 ? 0 : 1;

@@ -28,6 +28,7 @@ internal sealed class PointerRouter(App app, Input input)
             return;
         Tell(Hovered, PointerEvent.Exit);
         Hovered = widget;
+        app.Log.Debug($"Pointer over {widget?.Name}");
         Tell(widget, PointerEvent.Enter);
     }
 
@@ -37,6 +38,8 @@ internal sealed class PointerRouter(App app, Input input)
             app.Log.Guard(field.EndEdit);
         pressed = Hovered;
         pressedAt = input.PointerPosition;
+        if (pressed is Control { Interactable: true })
+            app.Log.Debug($"Pressed {pressed.Name}");
         Tell(pressed, PointerEvent.Down);
     }
 

@@ -16,7 +16,7 @@ public sealed class WebRequest(string address)
     /// <summary>Null on success; else what went wrong: the network, the time-out or an HTTP error status.</summary>
     public string? Error { get; private set; }
 
-    public byte[] Body { get; private set; } = [];
+    public byte[] Body { get; internal set; } = [];
     public string Text => Encoding.UTF8.GetString(Body);
 
     internal void Finish(byte[] body, string? error)

@@ -25,9 +25,19 @@ public sealed class TextLayout : IDisposable
     {
         FontSize = fontSize;
         using var builder = new SKTextBlobBuilder();
-        var width = 0f;
-        for (var i = 0; i < block.Lines.Count; i++)
-            width = Math.Max(width, AddLine(builder, block.Lines[i], (i * LinePitch + Baseline) * fontSize, align));
+        var width = block.Lines.Select(line => ExtentOf(line).Width).DefaultIfEmpty().Max();
+
+        // Lines that read from the right start there, also in a block that stands on the left.
+        var readsFromRight = block.FontRuns is [{ Direction: TextDirection.RTL }, ..];
+        var side = align == TextAlign.Left && readsFromRight ? 1 : (int)align / 2f;
+        foreach (var (index, line) in block.Lines.Index())
+        {
+            var (left, length) = ExtentOf(line);
+            var start = (width - length) * side - width * (int)align / 2;
+            var baseline = (index * LinePitch + Baseline) * fontSize;
+            AddLine(builder, line, new SKPoint(start - left, baseline - line.YCoord - line.BaseLine));
+        }
+
         Size = new Vector2(width, block.Lines.Count * LinePitch * fontSize);
         var bounds = SKRect.Create(-width * (int)align / 2, 0, Size.X, Size.Y);
         Glyphs = builder.Build() is { } blob ? new Glyphs(blob, bounds, fontSize) : null;
@@ -105,20 +115,21 @@ public sealed class TextLayout : IDisposable
     private static bool IsInWord(Rune rune) =>
         !Rune.IsWhiteSpace(rune) && rune.Value is not ('-' or '/' or 0x200B or (>= 0x2E80 and < 0xAC00) or >= 0xFF00);
 
-    private float AddLine(SKTextBlobBuilder builder, TextLine line, float baseline, TextAlign align)
+    private static IEnumerable<FontRun> InkOf(TextLine line) =>
+        line.Runs.Where(run => run.RunKind == FontRunKind.Normal && run.Glyphs.Length > 0);
+
+    private static (float Left, float Width) ExtentOf(TextLine line)
     {
-        var runs = line.Runs.Where(run => run.RunKind == FontRunKind.Normal && run.Glyphs.Length > 0).ToList();
-        if (runs.Count == 0)
-            return 0;
-        var left = runs.Min(run => run.XCoord);
-        var width = runs.Max(run => run.XCoord + run.Width) - left;
-        var shift = new SKPoint(-left - width * (int)align / 2, baseline - line.YCoord - line.BaseLine);
-        foreach (var run in runs)
+        var left = InkOf(line).Select(run => run.XCoord).DefaultIfEmpty().Min();
+        return (left, InkOf(line).Select(run => run.XCoord + run.Width - left).DefaultIfEmpty().Max());
+    }
+
+    private void AddLine(SKTextBlobBuilder builder, TextLine line, SKPoint shift)
+    {
+        foreach (var run in InkOf(line))
         {
             using var font = Fonts.At(run.Typeface, FontSize);
             builder.AddPositionedRun(run.Glyphs.AsSpan(), font, run.GlyphPositions.Select(at => at + shift).ToArray());
         }
-
-        return width;
     }
 }

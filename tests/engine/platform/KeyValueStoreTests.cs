@@ -19,6 +19,8 @@ public sealed class KeyValueStoreTests : EngineTest
     [Fact]
     public void AWriteThatFailsLeavesTheOldSettingsAndIsTriedAgain()
     {
+        // What a crash in mid-write leaves behind.
+        File.WriteAllText(StoreFile + ".new", "{ \"na");
         App.Store.SetString("name", "민아");
         App.Store.Save();
         var obstacle = Directory.CreateDirectory(StoreFile + ".new");
@@ -26,9 +28,7 @@ public sealed class KeyValueStoreTests : EngineTest
         App.Store.Save();
         Assert.Equal(("민아", 0), (Reopen().GetString("name"), Reopen().GetInt("level")));
 
-        // What a crash in mid-write leaves behind.
         obstacle.Delete();
-        File.WriteAllText(StoreFile + ".new", "{ \"na");
         App.Store.Save();
         Assert.Equal(("민아", 7), (Reopen().GetString("name"), Reopen().GetInt("level")));
     }

@@ -155,7 +155,7 @@ public sealed class Phone : IDisposable
     private static bool IsCalled(Control control, string name) =>
         control.Name == name || (control is Button && control.Descendants().Any(it => it is Text { IsShown: true } text && text.Value == name));
 
-    private bool CanReach(Control control) =>
+    public bool CanReach(Control control) =>
         App.Input.WidgetAt(Hand.PointOf(control)) is { } hit && (hit == control || control.Descendants().Contains(hit));
 
     private void Finish(Hand hand)

@@ -9,6 +9,9 @@ public abstract class TourStop
     /// <summary>The name of the scene, or for something that is no scene, a name of its own.</summary>
     public abstract string Scene { get; }
 
+    /// <summary>False for a showcase of parts, from which there is no way into the game.</summary>
+    public virtual bool IsPlayersScene => true;
+
     public static IReadOnlyList<TourStop> All =>
     [
         .. from type in typeof(TourStop).Assembly.GetTypes()

@@ -16,7 +16,7 @@ public sealed class CannonGameTests : IDisposable
     [Fact]
     public void Only_a_steep_unhurried_swipe_from_the_lower_half_fires()
     {
-        var phone = Playing(First, stage: 0)[0];
+        var phone = party.StartPlay(First, stage: 0)[0];
         (float FromY, Vector2 Way, float Seconds, bool Fires)[] swipes =
         [
             (300, new(0, 300), 0.05f, false),
@@ -38,7 +38,7 @@ public sealed class CannonGameTests : IDisposable
     [Fact]
     public void Each_creature_counts_its_points_and_the_special_brings_down_all_of_them()
     {
-        var phone = Playing(First, stage: 0)[0];
+        var phone = party.StartPlay(First, stage: 0)[0];
         var game = phone.Round();
         foreach (var (kind, count, combo) in new[] { (BugKind.Plain, 2, 1), (BugKind.Red, 0, 0), (BugKind.Bonus, 10, 1) })
         {
@@ -59,7 +59,7 @@ public sealed class CannonGameTests : IDisposable
     [Fact]
     public void An_obstacle_swallows_the_ball_and_flies_on()
     {
-        var phone = Playing(Staged, stage: 8)[0];
+        var phone = party.StartPlay(Staged, stage: 8)[0];
         var obstacle = SingleOut(phone, kind => kind.IsObstacle);
 
         Assert.False(DropBallOn(phone, obstacle).Active);
@@ -72,7 +72,7 @@ public sealed class CannonGameTests : IDisposable
     [InlineData(Staged, 0)]
     public void Three_specials_come_five_seconds_apart_and_only_the_first_game_renews_them(string scene, int later)
     {
-        var phone = Playing(scene, stage: 0)[0];
+        var phone = party.StartPlay(scene, stage: 0)[0];
         var entries = SpecialEntries(phone);
         Assert.Equal(3, entries.Count);
         Assert.All(entries.Prepend(0).Zip(entries), pair => Assert.True(pair.Second - pair.First > 4.99f));
@@ -89,7 +89,7 @@ public sealed class CannonGameTests : IDisposable
     [InlineData(Staged, 8)]
     public void Care_pays(string scene, int stage)
     {
-        var phones = Playing(scene, stage, players: 4);
+        var phones = party.StartPlay(scene, stage, players: 4);
         RoomGameStop.Games.Single(game => game.Scene == scene).Seat(phones);
         party.FinishRound(phones);
 
@@ -152,20 +152,6 @@ public sealed class CannonGameTests : IDisposable
         ball.Launch(bug.Position, Vector2.UnitY);
         party.Step();
         return ball;
-    }
-
-    private Phone[] Playing(string scene, int stage, int players = 1)
-    {
-        var phones = party.AddSignedInPhones(players);
-        party.EnterQuickMatch(phones, scene);
-        phones[0].UntilScene(scene);
-        phones[0].Wait(3);
-        foreach (var phone in phones)
-            phone.Round().SetGameStage(stage);
-        phones[0].UntilPhase(RoundPhase.Playing);
-        phones[0].Wait(0.2f);
-        Assert.Equal(stage, phones[0].Round().m_STAGE);
-        return phones;
     }
 
     private sealed class Sprayer : Autoplayer<GamesCannon>

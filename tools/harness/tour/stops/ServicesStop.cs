@@ -8,6 +8,7 @@ namespace EightSeats.Harness;
 internal sealed class ServicesStop : TourStop
 {
     public override string Scene => "Services";
+    public override bool IsPlayersScene => false;
 
     public override void Play(Visit visit)
     {

@@ -3,6 +3,7 @@ namespace EightSeats.Harness;
 internal sealed class SpecimenStop : TourStop
 {
     public override string Scene => "Specimen";
+    public override bool IsPlayersScene => false;
 
     public override void Play(Visit visit)
     {

@@ -12,6 +12,7 @@ internal sealed class UiServicesStop : TourStop
     private static readonly string[] Nicknames = ["Mina", "민아의테이블", "GUEST1234567", "Théo"];
 
     public override string Scene => "UiServices";
+    public override bool IsPlayersScene => false;
 
     public override void Play(Visit visit)
     {

@@ -1,0 +1,49 @@
+using EightSeats.Backend;
+using EightSeats.Backend.Web.Pages;
+
+namespace EightSeats.Tests;
+
+public class LuckPageTests : BackendRig
+{
+    [Fact]
+    public async Task A_bet_that_is_out_of_range_or_not_covered_moves_nothing()
+    {
+        WebUser ann = await SignIn("ann");
+        (string Game, long Bet)[] bets =
+        [
+            ("rocks", 99_999), ("rocks", -100_000), ("oddeven", 10_000_001), ("roulette", 1_500_000), ("dice", 1_000_000),
+            ("ladder", 2_000_000), ("chess", 1_000_000),
+        ];
+        foreach (var (game, bet) in bets)
+            Assert.False((await Call(ann, "minigame", $"work={game}&depth=1&betitem=point&qty={bet}")).Succeeded());
+        Assert.Equal(new(StartingCoins, 10, 1), Host.Books.BalanceOf("ann"));
+    }
+
+    [Fact]
+    public async Task Bets_sent_all_at_once_are_booked_only_as_far_as_the_coins_reach()
+    {
+        WebUser ann = await SignIn("ann");
+        var replies = await Task.WhenAll(
+            Enumerable.Range(0, 14).Select(_ => Call(ann, "minigame", "work=ladder&depth=1&betitem=point&qty=1000000")));
+
+        long[] prizes = [.. replies.Where(reply => reply.Succeeded()).Select(reply => long.Parse(reply.Text("qty")))];
+        Assert.Equal(10, prizes.Length);
+        Assert.Equal(new(0, 10 + prizes.Sum(), 1), Host.Books.BalanceOf("ann"));
+    }
+
+    [Theory]
+    [InlineData("rocks")]
+    [InlineData("oddeven")]
+    [InlineData("roulette")]
+    [InlineData("ladder")]
+    public void The_house_keeps_a_little_even_at_the_best_price_of_gold(string name)
+    {
+        const int CoinsPerDiamond = 1_100_000;
+        const int Bets = 200_000;
+        LuckOdds game = LuckOdds.All.Single(odds => odds.Name == name);
+        var random = new Random(1);
+
+        Goods paid = game.Prize(Enumerable.Range(0, Bets).Sum(_ => game.Draw(game.MaxBet, random)));
+        Assert.InRange((paid.Coins + (paid.Diamonds * CoinsPerDiamond)) / (double)(Bets * game.MaxBet), 0.85, 0.99);
+    }
+}

@@ -1,0 +1,190 @@
+using EightSeats.Backend;
+using EightSeats.Backend.Store;
+using EightSeats.Backend.Web.Pages;
+using EightSeats.Core;
+using EightSeats.Framework;
+using EightSeats.Games.Luck;
+using EightSeats.Ui;
+
+namespace EightSeats.Tests;
+
+public sealed class LuckTests : IDisposable
+{
+    private const long Fortune = 500_000_000;
+
+    private readonly Party party = new();
+    private Phone phone = null!;
+
+    private GameManager Own => phone.Get<GameManager>();
+    private Goods Balance => new(Own.USER_COINS, Own.USER_DIAMONDS, Own.USER_KEYS);
+
+    public void Dispose() => party.Dispose();
+
+    [Theory]
+    [InlineData(Special_Fortune_RockPaper.Name, 10)]
+    [InlineData(Special_Odd_Even.Name, 10)]
+    [InlineData(Special_Fortune_Roulette.Name, 2)]
+    [InlineData(Special_Fortune_Dice.Name, 2)]
+    public void TwoGamesLeaveThePhoneWithTheBackendsBalance(string scene, int bets)
+    {
+        Enter(scene);
+        PlayToTheResult();
+        phone.Tap("Button_ResultConfirm");
+        if (phone.App.Scenes.Controller is DoubleUpGame)
+        {
+            phone.Tap("Button_Go");
+            phone.WatchAdvert();
+        }
+
+        PlayToTheResult();
+        Assert.Equal(bets, phone.Line.RequestsTo("minigame").Count);
+        Assert.Equal(party.Backend.Books.BalanceOf(Own.USER_ID), Balance);
+        phone.Tap("Button_ResultExit");
+        phone.UntilScene(LuckGame.MenuScene);
+    }
+
+    [Theory]
+    [InlineData(Special_Fortune_RockPaper.Name)]
+    [InlineData(Special_Odd_Even.Name)]
+    public void EveryCardCanWinAndLoseAndAStoppedChainKeepsItsNet(string scene)
+    {
+        Enter(scene);
+        var game = phone.Live<DoubleUpGame>();
+        foreach (var card in game.Cards.Buttons)
+        {
+            var before = Own.USER_COINS;
+            foreach (var prize in (int[])[0, 400_000, 800_000])
+            {
+                phone.BetAndGet("Button_Go", prize);
+                phone.Tap(card);
+                phone.Until(() => Own.RACE_MODE == ENUM_RACE_MODE.START, 60);
+            }
+
+            Assert.Equal(before + 500_000, Own.USER_COINS);
+            phone.Tap("Button_Stop");
+            phone.Tap("Button_StopConfirm");
+            Assert.True(phone.Sees("+ 500,000"));
+            phone.Tap("Button_ResultConfirm");
+            Assert.Contains("500,000", phone.Texts);
+            phone.App.Store.SetInt(Services.IronSourceManager.ResultConfirmedKey, 0);
+        }
+    }
+
+    [Fact]
+    public void TheWheelStopsOnWhateverTheBackendCanPay()
+    {
+        Enter(Special_Fortune_Roulette.Name);
+        foreach (var multiple in MultiplesOf("roulette"))
+        {
+            var before = Balance;
+            phone.Tap("Button_Coin_05M");
+            phone.BetAndGet("Button_Start", 5 * multiple);
+            phone.UntilLuckResult();
+
+            var cell = phone.Live<Special_Fortune_Roulette>().Wheel.UnderPointer;
+            Assert.Equal(multiple >= 10, cell == ENUM_WHEEL_CELLS.JACKPOT);
+            Assert.Equal(multiple >= 10 ? 0 : multiple, cell.Multiple());
+            Assert.NotEqual(ENUM_WHEEL_CELLS.ONEMORE, cell);
+            Assert.Equal(before with { Coins = before.Coins - 5_000_000, Diamonds = before.Diamonds + 5 * multiple }, Balance);
+            phone.Tap("Button_ResultConfirm");
+        }
+    }
+
+    [Fact]
+    public void TheToadCollectsWhateverTheBackendCanPay()
+    {
+        Enter(Special_Fortune_Dice.Name);
+        foreach (var keys in MultiplesOf("dice"))
+        {
+            var before = Own.USER_KEYS;
+            phone.BetAndGet("Button_Start", keys);
+            phone.UntilLuckResult(90);
+
+            Assert.Equal(before + keys, Own.USER_KEYS);
+            Assert.Equal(keys >= 10, phone.Live<Special_Fortune_Dice>().Swamp.ToadStone == SwampPath.BoxStone);
+            phone.Tap("Button_ResultConfirm");
+        }
+    }
+
+    [Fact]
+    public void TheWheelIsLockedWhileItWaitsAndDeafWhenItDoesNot()
+    {
+        Enter(Special_Fortune_Roulette.Name);
+        var before = Balance;
+        phone.App.Scenes.Send(Messages.OnMiniGame, "50");
+        phone.Wait(1);
+        Assert.Equal((before, ENUM_RACE_MODE.START), (Balance, Own.RACE_MODE));
+
+        phone.Tap("Button_Coin_10M");
+        phone.Tap("Button_Coin_01M");
+        Assert.True(phone.SeesKey("Gemgame_toast"));
+        phone.Hand.Tap(phone.Reachable("Button_Start")!);
+        phone.Until(() => phone.Live<LuckDraw>().IsWaiting);
+        Assert.Equal(["Button_Prev"], phone.Shown<Button>().Where(it => it.Interactable).Select(it => it.Name));
+        Assert.EndsWith("qty=10000000", phone.Line.RequestsTo("minigame").Single().Address);
+    }
+
+    [Theory]
+    [InlineData(Special_Fortune_RockPaper.Name, "Button_Go", 100_000)]
+    [InlineData(Special_Fortune_Roulette.Name, "Button_Coin_01M Button_Start", 0)]
+    [InlineData(Special_Fortune_Dice.Name, "Button_Start", 0)]
+    public void AFailedBetIsToldAndTheScreenCanBeLeft(string scene, string buttons, int coinsGone)
+    {
+        Enter(scene);
+        var before = Own.USER_COINS;
+        party.StopBackend();
+        foreach (var button in buttons.Split(' '))
+            phone.Tap(button);
+        phone.Until(() => phone.SeesKey("RPS_Wrong_Server"));
+        phone.Wait(1);
+        CloseRules();
+
+        Assert.Equal(before - coinsGone, Own.USER_COINS);
+        Assert.True(phone.Reachable(buttons.Split(' ')[^1])?.Interactable);
+        phone.Tap("Button_Prev");
+        phone.UntilScene(LuckGame.MenuScene);
+    }
+
+    [Theory]
+    [InlineData(Special_Odd_Even.Name)]
+    [InlineData(Special_Fortune_Roulette.Name)]
+    [InlineData(Special_Fortune_Dice.Name)]
+    public void AGameEndsWithoutAServerToo(string scene)
+    {
+        phone = party.AddPhone(offline: true);
+        (Own.strInitGameScene, Own.USER_COINS) = ("", Fortune);
+        phone.Open(scene);
+        PlayToTheResult();
+        Assert.NotEqual(Fortune, Own.USER_COINS);
+    }
+
+    private static IEnumerable<int> MultiplesOf(string game) =>
+        LuckOdds.All.Single(odds => odds.Name == game).Table.Select(row => row.Multiple);
+
+    private void Enter(string scene)
+    {
+        phone = party.AddSignedInPhone();
+        party.Backend.Database.Transact(tx => Ledger.Credit(tx, Own.USER_ID, new Goods(Fortune), "test"));
+        Own.USER_COINS += Fortune;
+        phone.Open(scene);
+        CloseRules();
+    }
+
+    private void CloseRules()
+    {
+        if (phone.App.Scenes.Controller is DoubleUpGame)
+            phone.Tap(InputManager.ClosePopupButton);
+    }
+
+    private void PlayToTheResult()
+    {
+        phone.Autoplayer = phone.App.Scenes.Controller switch
+        {
+            DoubleUpGame => new DoubleUpPlayer(),
+            Special_Fortune_Roulette => new RoulettePlayer(),
+            _ => new KeyDicePlayer(),
+        };
+        phone.UntilLuckResult(240);
+        phone.Autoplayer = null;
+    }
+}
