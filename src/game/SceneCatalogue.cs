@@ -4,7 +4,6 @@ using EightSeats.Games.Brain;
 using EightSeats.Games.Sports;
 using EightSeats.Games.Luck;
 using EightSeats.Games.Drinking;
-using EightSeats.Games.Sports;
 using EightSeats.Games.WhackAMole;
 using EightSeats.Meta;
 using EightSeats.Screens;

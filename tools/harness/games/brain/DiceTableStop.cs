@@ -55,7 +55,8 @@ internal sealed class DiceTablePlayer : Autoplayer<Game_Mental_OddEven>
         var isBold = phone.Whims.Chance(BySkill(careless: 0.8f, careful: 0.2f));
         if (isBold)
             Click(phone, "Button_Betting100", $"Button_Betting{option}");
-        Click(phone, ["Button_Betting010", .. Enumerable.Repeat($"Button_Betting{option}", phone.Whims.Range(isBold ? 0 : 2, 8))]);
+        var smallChips = phone.Whims.Range(isBold ? 0 : 2, 8);
+        Click(phone, ["Button_Betting010", .. Enumerable.Repeat($"Button_Betting{option}", smallChips)]);
     }
 
     private static void Click(Phone phone, params string[] names)

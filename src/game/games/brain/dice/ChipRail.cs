@@ -51,7 +51,8 @@ internal sealed class ChipRail : SceneObject
         foreach (var (seat, owner) in owners.Index())
         {
             seats[seat].Alpha = seat < members ? 1 : 0.35f;
-            owner.Tinted(seat == ownSeat ? Tone.Sun.Light : Color.White).Say(seat == ownSeat ? Loc("Common_You") : $"{seat + 1} P");
+            owner.Color = seat == ownSeat ? Tone.Sun.Light : Color.White;
+            owner.Say(seat == ownSeat ? Loc("Common_You") : $"{seat + 1} P");
         }
     }
 

@@ -8,6 +8,7 @@ public sealed partial class Game_Mental_OddEven
 {
     private const char ValueSeparator = '!';
     private const int DataField = 4;
+    private const int MostChips = m_nMaxBettingMoney / SmallChip;
 
     /// <summary>Until then the cups hide this phone's own roll, which counts if the master's never comes.</summary>
     private bool hasMastersDice;
@@ -53,7 +54,7 @@ public sealed partial class Game_Mental_OddEven
     {
         var values = message.Split(DataField, ValueSeparator);
         values.Int(0);
-        int[] stakes = [.. Enumerable.Range(1, Options).Select(at => values.Int(at, 0, m_nMaxBettingMoney / SmallChip) * SmallChip)];
+        int[] stakes = [.. Enumerable.Range(1, Options).Select(at => values.Int(at, 0, MostChips) * SmallChip)];
         message.Require(values.Count == 1 + Options && message.Seat < MAX_USERS);
         if (!message.IsSound)
             return;

@@ -2,7 +2,7 @@ using static EightSeats.Games.Brain.DiceTuning;
 
 namespace EightSeats.Games.Brain;
 
-/// <summary>Everyone's stakes in coins, by option. They are kept by user id, because seats close up when someone leaves.</summary>
+/// <summary>Everyone's stakes in coins, by option. They go by user id, as seats close up when someone leaves.</summary>
 internal sealed class StakeBook
 {
     private static readonly IReadOnlyList<int> Nothing = new int[Options];
@@ -13,7 +13,8 @@ internal sealed class StakeBook
     public int[] Own { get; } = new int[Options];
 
     /// <summary>What the room last heard from that member. The logs and the payout go by this.</summary>
-    public IReadOnlyList<int> AnnouncedBy(string? id) => id != null && announced.TryGetValue(id, out var stakes) ? stakes : Nothing;
+    public IReadOnlyList<int> AnnouncedBy(string? id) =>
+        id != null && announced.TryGetValue(id, out var stakes) ? stakes : Nothing;
 
     public void Book(string id, int[] stakes) => announced[id] = stakes;
 
