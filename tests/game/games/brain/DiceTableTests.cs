@@ -45,7 +45,7 @@ public sealed class DiceTableTests : IDisposable
 
         UntilSecond(phones[0], 22);
         Assert.True(phones[3].Sees("8.0 M"));
-        Assert.DoesNotContain(phones[3].Shown<Image>(), image => image.Sprite?.StartsWith("dicetable/die#") == true);
+        Assert.Empty(phones[3].Shown<Die>());
         party.FinishRound(phones);
         RoundAssert.Settled(phones);
         Assert.All(phones, phone => Assert.Equal(Purse - 2_500_000 + 3_900_000, RoundAssert.CoinsOf(phone)));

@@ -1,3 +1,4 @@
+using EightSeats.Framework;
 using EightSeats.Ui;
 
 namespace EightSeats.Games.Brain;
@@ -11,7 +12,7 @@ internal sealed class DiceCup : SceneObject
     private const float SlowLiftSpeed = 0.1f;
 
     private readonly int place;
-    private readonly Image die = Sprite().At(0, -4).Hidden();
+    private readonly Die die = new Die(side: 150, face: 1).At(0, -4).Hidden();
     private readonly Image cup = Sprite("dicetable/cup").At(0, CupRestY);
     private readonly Animator moves;
 
@@ -19,7 +20,6 @@ internal sealed class DiceCup : SceneObject
     public DiceCup(int place)
     {
         this.place = place;
-        Face = 1;
         moves = new Animator()
             .Once("rest", LiftSeconds, _ => Raise(0))
             .Loop("shake", 0.36f, Swing)
@@ -30,8 +30,8 @@ internal sealed class DiceCup : SceneObject
 
     public int Face
     {
-        get;
-        set => (field, die.Sprite) = (value, $"dicetable/die#f{value}");
+        get => die.Face;
+        set => die.Turn(value);
     }
 
     public void Rattle() => Play("shake");

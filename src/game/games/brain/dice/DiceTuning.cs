@@ -8,7 +8,6 @@ internal static class DiceTuning
     public const int MAX_USERS = GameManager.DiceTableSeats;
     public const int Options = GameManager.DiceTableOptions;
     public const int Dice = 3;
-    public const int Faces = 6;
 
     // Coins.
     public const int SmallChip = 100_000;

@@ -1,3 +1,4 @@
+using EightSeats.Framework;
 using EightSeats.Net;
 using static EightSeats.Games.Brain.DiceTuning;
 
@@ -72,7 +73,7 @@ public sealed partial class Game_Mental_OddEven
         hasMastersDice = true;
         foreach (var (cup, face) in cups.Zip(faces))
         {
-            if (face is >= 1 and <= Faces)
+            if (face is >= 1 and <= Die.Faces)
                 cup.Face = face;
         }
     }

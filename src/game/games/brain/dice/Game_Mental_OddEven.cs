@@ -100,7 +100,7 @@ public sealed partial class Game_Mental_OddEven : GamesBattle
         callBoard.Call(Loc("DiceTable_Place"));
         yield return Second(RollAt);
         if (!hasMastersDice)
-            Array.ForEach(cups, cup => cup.Face = Random.Range(1, Faces + 1));
+            Array.ForEach(cups, cup => cup.Face = Random.Range(1, Die.Faces + 1));
 
         yield return Second(FIX_TIME_GAME_LIMIT);
         if (LeavesForLackOfStakes())
