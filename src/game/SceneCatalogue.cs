@@ -47,7 +47,10 @@ internal static class SceneCatalogue
         Add<Game_Action_Shooting>();
         Add<Game_Action_Shooting2>();
 
-        // Push-out
+        // Push-out and curling
+        Add<Game_Action_Pushing>();
+        Add<Game_Action_Pushing>(Game_Action_Pushing.LidScene);
+        Add<Game_Action_Curling>();
 
         // Whack-a-mole
         Add<Game_Action_Hitting>();
@@ -68,6 +71,7 @@ internal static class SceneCatalogue
         Add<Game_Booze_King>();
         Add<GameSpinBottle2>();
         Add<GameSpinBottle3>();
+        Add<Game_Booze_Ladder>();
 
         // Luck games
         Add<Special_Fortune>();
@@ -76,6 +80,7 @@ internal static class SceneCatalogue
         Add<Special_Fortune_Roshambo>();
         Add<Special_Fortune_Roulette>();
         Add<Special_Fortune_Dice>();
+        Add<Special_Fortune_Ladder>();
 
         // Events
         Add<Special_Event_Kestrel>();
