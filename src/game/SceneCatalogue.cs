@@ -41,6 +41,7 @@ internal static class SceneCatalogue
         Add<Game_Brain_NewMatch>();
 
         // Dice table
+        Add<Game_Mental_OddEven>();
 
         // Cannons and the thief
         Add<Game_Action_Shooting>();
