@@ -2,7 +2,7 @@ using EightSeats.Ui;
 
 namespace EightSeats.Games.Sports;
 
-/// <summary>Up to eight lanes before a grandstand, seen from the side. All of it rolls past with the player's own distance.</summary>
+/// <summary>Lanes before a grandstand, seen from the side. All of it rolls past with the player's own distance.</summary>
 internal sealed class Venue : SceneObject
 {
     public const int MAX_RUNNERS = 8;
