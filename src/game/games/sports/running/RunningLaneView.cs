@@ -51,11 +51,11 @@ internal sealed class RunningLaneView : SceneObject
         foreach (var patch in patches)
             patch.Scale = Vector2.SquareRoot(Runner.Scale);
         Y = Venue.LaneY(seat, racers);
-        X = StartLineX + Slant * (Venue.MiddleY - Y) - Runner.Chin.X;
+        X = StartLineX + Slant * (Venue.MiddleY - Y) - Runner.Front.X;
     }
 
     /// <summary>Says whose runner it is; an empty name says nothing.</summary>
-    public void Introduce(string name) => (nickname.Value, nickname.LocalPosition) = (name, Runner.Chin + new Vector2(230, 0));
+    public void Introduce(string name) => (nickname.Value, nickname.LocalPosition) = (name, Runner.Front + new Vector2(230, 0));
 
     public void Update_Runner(RunningLane lane)
     {

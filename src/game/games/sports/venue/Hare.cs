@@ -11,9 +11,9 @@ internal sealed class Hare : SceneObject
     public const int CyclePictures = 6;
 
     private const float FeetBelowMiddle = 82;
-    private const float ChinAhead = 55;
-    private const float StandingChinHeight = 72;
-    private const float SwimmingChinHeight = 34;
+    private const float NoseAhead = 55;
+    private const float StandingTagHeight = 100;
+    private const float SwimmingTagHeight = 34;
 
     private static readonly ParticleStyle DustStyle = new("effects/puff")
     {
@@ -27,7 +27,7 @@ internal sealed class Hare : SceneObject
     private readonly Particles dust;
     private readonly string[][] pictures;
     private readonly Image body;
-    private float chinHeight;
+    private float tagHeight;
 
     public Hare(int lane)
     {
@@ -44,8 +44,8 @@ internal sealed class Hare : SceneObject
         ];
     }
 
-    /// <summary>The pixels from its feet to its chin, at its present size.</summary>
-    public Vector2 Chin => new Vector2(ChinAhead, chinHeight) * Scale;
+    /// <summary>From its feet to where a tag can hang before it: past its nose, and clear of the next lane's racer.</summary>
+    public Vector2 Front => new(NoseAhead * Scale.X, tagHeight);
 
     /// <summary>The height of a leap that has come this far, from 0 to 1.</summary>
     public static float Leap(float progress, float peak) => 4 * peak * progress * (1 - progress);
@@ -59,6 +59,6 @@ internal sealed class Hare : SceneObject
         var cycle = pictures[(int)pose];
         body.Sprite = cycle[picture % cycle.Length];
         body.Y = FeetBelowMiddle + lift;
-        chinHeight = pose == HarePose.Swim ? SwimmingChinHeight : StandingChinHeight;
+        tagHeight = pose == HarePose.Swim ? SwimmingTagHeight : StandingTagHeight;
     }
 }
