@@ -1,8 +1,10 @@
 using EightSeats.Games.Arcade;
 using EightSeats.Framework;
 using EightSeats.Games.Brain;
+using EightSeats.Games.Sports;
 using EightSeats.Games.Luck;
 using EightSeats.Games.Drinking;
+using EightSeats.Games.Sports;
 using EightSeats.Games.WhackAMole;
 using EightSeats.Meta;
 using EightSeats.Screens;
@@ -52,8 +54,14 @@ internal static class SceneCatalogue
         Add<Game_Action_Hitting2>();
 
         // Ball sports
+        Add<Game_Action_Baseball>();
+        Add<Game_Action_Basketball>();
 
         // Races and prototypes
+        Add<Game_Action_Running>();
+        Add<GameActionHurdle>();
+        Add<GameActionSwimming>();
+        Add<_GameActionBowling>();
 
         // Drinking games
         Add<Game_Booze_Spin>();

@@ -176,7 +176,15 @@ public partial class SceneObject
     {
         if (!Active)
             return;
-        Animate();
+        try
+        {
+            Animate();
+        }
+        catch (Exception error)
+        {
+            App.Log.Exception(error);
+        }
+
         for (var i = 0; i < children.Count; i++)
             children[i].AnimateShown();
     }

@@ -45,7 +45,8 @@ public class RoomTests : RoomRig
     [Theory]
     [InlineData(Kinds.ScoreInfo, 0)]
     [InlineData(Kinds.Bettings, 0)]
-    [InlineData(Kinds.ScoreInfo2, 20)]
+    [InlineData(Kinds.ScoreInfo2, 0)]
+    [InlineData(Kinds.UserInfo, 20)]
     public void PacketsTakeATenthOfASecondEachExceptScoresAndBets(string kind, int turns)
     {
         var phone = Seat(1)[0];

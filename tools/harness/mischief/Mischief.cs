@@ -92,7 +92,8 @@ public sealed class Mischief(TourStop stop, Trouble trouble, int seed)
         };
         try
         {
-            stop.Play(visit);
+            // A stop may keep its phones in fields, so runs that go side by side each need their own.
+            ((TourStop)Activator.CreateInstance(stop.GetType())!).Play(visit);
         }
         catch (OperationCanceledException)
         {
@@ -192,6 +193,8 @@ public sealed class Mischief(TourStop stop, Trouble trouble, int seed)
         {
             if (phone.Reachable("Button_Home") is { Interactable: true } home)
                 phone.Hand.Tap(home);
+            else if (phone.Scene == "Login" && phone.Shown<InputField>().FirstOrDefault() is { } field)
+                SignIn(field);
             else if (phone.Reachable("Button_Prev") == null && beat % 3 == 0)
                 TapAnyControl(phone);
             else
@@ -203,6 +206,12 @@ public sealed class Mischief(TourStop stop, Trouble trouble, int seed)
         return !phone.Platform.HasQuit;
 
         bool IsHome() => phone.IsInUsableLobby;
+
+        void SignIn(InputField field)
+        {
+            field.Value = $"Theo{random.Range(0, 1000)}";
+            TapAnyControl(phone);
+        }
     }
 
     private static void CheckBooks(Phone phone)

@@ -33,6 +33,9 @@ public sealed class ItemButton : SceneObject
     /// <summary>Lets the player use one more. Each round's start does it.</summary>
     public void Offer() => isOnOffer = true;
 
+    /// <summary>For an item that is of no use any more in this round.</summary>
+    public void Withdraw() => isOnOffer = false;
+
     protected override void Animate()
     {
         var count = GameManager.m_DicItemList.GetValueOrDefault(kind);

@@ -44,7 +44,7 @@ public static class Kinds
     /// True for the kinds that a busy room sends faster than packets are handled. If each took a turn, the queue would
     /// run seconds behind and rounds would be settled on old scores and stakes.
     /// </summary>
-    public static bool SpendsNoTurn(ReadOnlySpan<char> kind) => kind is ScoreInfo or Bettings;
+    public static bool SpendsNoTurn(ReadOnlySpan<char> kind) => kind is ScoreInfo or ScoreInfo2 or Bettings;
 }
 
 /// <summary>The groups of <see cref="Kinds"/> that a scene can ask for.</summary>

@@ -8,7 +8,7 @@ internal sealed class GamesStop : TourStop
 
     public override void Play(Visit visit)
     {
-        var phone = visit.Watch(BareScene.AroundHub(visit.Party.AddSignedInPhone()));
+        var phone = visit.Watch(visit.Party.AddSignedInPhone());
         phone.Get<AdvertCountPage>().CallApiToAdInfo();
         Look(ENUM_CATETORY_TYPE.BRAIN, "brain");
         Look(ENUM_CATETORY_TYPE.MENTAL, "dice");
@@ -30,7 +30,7 @@ internal sealed class GamesStop : TourStop
         phone.App.Scenes.Send(Messages.PopupLossRewardAd, true);
         Pause("loss-reward");
 
-        visit.Party.SeatInPrivateRoom(phone, BareScene.AroundHub(visit.Party.AddSignedInPhone()));
+        visit.Party.SeatInPrivateRoom(phone, visit.Party.AddSignedInPhone());
         phone.UntilScene("Room");
         phone.LeadRoomToHub(ENUM_CATETORY_TYPE.ACTION);
         Pause("room-action", 2.2f);

@@ -1,0 +1,94 @@
+using EightSeats.Framework;
+using EightSeats.Ui;
+
+namespace EightSeats.Games.Sports;
+
+public enum PrototypePhase { Summary, Waiting, Playing, Over, Result }
+
+/// <summary>
+/// A game for one, with no stake and no room, that no menu leads to: a tip, a start button, twenty seconds and a score.
+/// </summary>
+public abstract partial class Prototype : SceneController
+{
+    protected const float TIME_GAME_LIMIT = 20;
+
+    private const float GameOverSeconds = 1.2f;
+
+    private float m_fTime_GameStart;
+
+    public PrototypePhase Phase { get; private set; }
+
+    public int m_fScore_Total { get; protected set; }
+
+    protected override int SceneCode => -1;
+    protected override string BackScene => "Lobby";
+
+    protected float PlaySeconds => Time.Now - m_fTime_GameStart;
+
+    /// <summary>Puts the field as it is before a game.</summary>
+    protected abstract void GameInit();
+
+    protected virtual void PlayBegins()
+    {
+    }
+
+    /// <summary>Every frame of play. It ends the game through <see cref="GameOver"/>, also when the time is up.</summary>
+    protected abstract void UpdatePlay();
+
+    /// <param name="feat">What was reached, for the result window.</param>
+    protected void GameOver(string feat)
+    {
+        var played = Math.Min(PlaySeconds, TIME_GAME_LIMIT);
+        ShowTime(played);
+        WriteResult(feat);
+        Enter(PrototypePhase.Over);
+        if (played < TIME_GAME_LIMIT)
+            Flourish.Confetti(Vector2.Zero);
+        After(GameOverSeconds, () => Enter(PrototypePhase.Result));
+    }
+
+    protected sealed override void Start()
+    {
+        Sounds.Play("MP3_Intro");
+        Reset(PrototypePhase.Summary);
+    }
+
+    protected sealed override void Update()
+    {
+        if (Phase == PrototypePhase.Playing)
+        {
+            ShowTime(Math.Max(0, TIME_GAME_LIMIT - PlaySeconds));
+            UpdatePlay();
+        }
+
+        ShowScore();
+    }
+
+    private void OnButton_GameSummary() => Enter(PrototypePhase.Waiting);
+
+    private void OnButton_GameResult() => Reset(PrototypePhase.Waiting);
+
+    private void OnButton_GameStart()
+    {
+        m_fTime_GameStart = Time.Now;
+        Enter(PrototypePhase.Playing);
+        PlayBegins();
+    }
+
+    private void Reset(PrototypePhase phase)
+    {
+        m_fScore_Total = 0;
+        ShowTime(TIME_GAME_LIMIT);
+        GameInit();
+        Enter(phase);
+    }
+
+    private void Enter(PrototypePhase phase)
+    {
+        Phase = phase;
+        mWnd_GameSummary.Active = phase == PrototypePhase.Summary;
+        mButton_GameStart.Active = phase == PrototypePhase.Waiting;
+        mButton_GameOver.Active = phase == PrototypePhase.Over;
+        mWnd_GameResult.Active = phase == PrototypePhase.Result;
+    }
+}
