@@ -54,7 +54,7 @@ internal sealed class GameLogPages : IPageGroup
         Refusal.Unless(Once.TryMark(call.Tx, Fingerprint(call, "end", code)), Refusal.AlreadyDone);
 
         long? roundId = call.Query.Text("gameid") == "" ? null : call.Query.Long("gameid");
-        OpenRound round = Rounds.FindOpen(call.Tx, call.Caller.Id, code, roundId) ?? throw new Refusal("NO OPEN ROUND");
+        OpenRound round = Rounds.FindOpen(call.Tx, call.Caller.Id, code, roundId) ?? throw new Refusal(Pot.NoOpenRound);
         List<LogEntry> players = entries.FindAll(entry => round.Stakes.ContainsKey(entry.Id));
         Dictionary<string, long> payouts = StakeRules.Of(code).Payouts(round, players);
 

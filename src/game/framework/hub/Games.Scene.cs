@@ -84,7 +84,6 @@ public sealed partial class Games
         Popup(Loc("Hub_DiamondsTitle"), 860, 720,
             Icon("diamond", 210).At(0, 130).Swaying(),
             Label(Loc("Hub_DiamondsText"), 46).Sized(740, 150).At(0, -60),
-            PushButton("shop", Loc("Hub_Shop"), Tone.Mint).Named("Button_Shop").At(0, -230).OnClick(GoToShop)
-                .Set(it => it.Interactable = App.Scenes.Exists("Lobby")),
+            PushButton("shop", Loc("Hub_Shop"), Tone.Mint).Named("Button_Shop").At(0, -230).OnClick(GoToShop),
             CloseButton(860, 720).OnClick(() => diamondPopup.Hide()));
 }
