@@ -4,7 +4,6 @@ using EightSeats.Games.Brain;
 using EightSeats.Games.Sports;
 using EightSeats.Games.Luck;
 using EightSeats.Games.Drinking;
-using EightSeats.Games.Sports;
 using EightSeats.Games.WhackAMole;
 using EightSeats.Meta;
 using EightSeats.Screens;
@@ -42,12 +41,17 @@ internal static class SceneCatalogue
         Add<Game_Brain_NewMatch>();
 
         // Dice table
+        Add<Game_Mental_OddEven>();
 
         // Cannons and the thief
         Add<Game_Action_Shooting>();
         Add<Game_Action_Shooting2>();
+        Add<Game_Action_Thief>();
 
-        // Push-out
+        // Push-out and curling
+        Add<Game_Action_Pushing>();
+        Add<Game_Action_Pushing>(Game_Action_Pushing.LidScene);
+        Add<Game_Action_Curling>();
 
         // Whack-a-mole
         Add<Game_Action_Hitting>();
@@ -65,9 +69,11 @@ internal static class SceneCatalogue
 
         // Drinking games
         Add<Game_Booze_Spin>();
+        Add<Game_Booze_Bomb>();
         Add<Game_Booze_King>();
         Add<GameSpinBottle2>();
         Add<GameSpinBottle3>();
+        Add<Game_Booze_Ladder>();
 
         // Luck games
         Add<Special_Fortune>();
@@ -76,6 +82,7 @@ internal static class SceneCatalogue
         Add<Special_Fortune_Roshambo>();
         Add<Special_Fortune_Roulette>();
         Add<Special_Fortune_Dice>();
+        Add<Special_Fortune_Ladder>();
 
         // Events
         Add<Special_Event_Kestrel>();
@@ -88,6 +95,7 @@ internal static class SceneCatalogue
         Add<Special_Club>();
         Add<Special_Mail>();
         Add<Special_Mail_Reward>();
+        Add<Special_Shop>();
 
         void Add<T>(string? name = null) where T : SceneScript, new() => scenes.Register(name ?? typeof(T).Name, () => new T());
     }

@@ -1,6 +1,4 @@
 using EightSeats.Core;
-using EightSeats.Protocol;
-using EightSeats.Services;
 using EightSeats.Ui;
 
 namespace EightSeats.Framework;
@@ -8,6 +6,9 @@ namespace EightSeats.Framework;
 /// <summary>The player's skill items under the bet cards, each with an advert that grants one more.</summary>
 internal sealed class SkillSlots : UiScript
 {
+    /// <summary>Stored as 1 while the player is on the way to the shop's skill items.</summary>
+    public const string SkillShopKey = "SkillShop";
+
     private const string ShopScene = "Special_Shop";
     private const string GoldBallGame = "Game_Action_Basketball";
     private const int LargestCount = 99_999;
@@ -22,9 +23,9 @@ internal sealed class SkillSlots : UiScript
             Label(Loc("Hub_Items"), 50).AlignLeft().Sized(520, 80).At(-190, 205),
             PushButton("shop", Loc("Hub_Shop"), Tone.Grape, 340, 110).Named("Button_SkillShop").At(288, 205)
                 .OnClick(GoToSkillShop).As(out shop),
-            new Slot("bolt", Loc("Hub_ScoreItem"), "Button_ScoreAd", () => AdSkillBtn(ITEM_KIND.SCORE))
+            new Slot("bolt", Loc("Hub_ScoreItem"), "Button_ScoreAd", () => AdSkillBtn(SkillItem.Score))
                 .At(0, 45).As(out scoreItems),
-            new Slot("goldball", Loc("Hub_GoldBall"), "Button_SkillAd", () => AdSkillBtn(ITEM_KIND.GOLD_BALL))
+            new Slot("goldball", Loc("Hub_GoldBall"), "Button_SkillAd", () => AdSkillBtn(SkillItem.GoldBall))
                 .At(0, -145).As(out goldBalls)).With(this);
 
     public void Show(HubGame game)
@@ -44,41 +45,15 @@ internal sealed class SkillSlots : UiScript
     private string CountText(ITEM_KIND kind) =>
         GameManager.m_DicItemList.GetValueOrDefault(kind) is var count and <= LargestCount ? $"{count:00}" : $"{LargestCount}+";
 
-    private void AdSkillBtn(ITEM_KIND kind)
+    private void AdSkillBtn(SkillItem item) => item.AdSkillBtn(App, () =>
     {
-        App.Scenes.Send(Messages.Loading_Start);
-        var unit = App.Get<ServiceSettings>().CONST_SKILL_ITEM_AOS_ID;
-        App.Get<GoogleAdsManager>().LoadAd(CallAPItoAdReward, unit, GoogleAdsManager.TYPE.AD_SKILL);
-
-        void CallAPItoAdReward(bool isSend)
-        {
-            App.Scenes.Send(Messages.Loading_Stop);
-            if (isSend)
-                CallApiToSKill(kind);
-        }
-    }
-
-    private void CallApiToSKill(ITEM_KIND kind)
-    {
-        var (item, name) = kind == ITEM_KIND.SCORE ? (SkillItems.Score, "Score Item") : (SkillItems.GoldBall, "GoldBall Item");
-        Page.Keyed(App, "change_state.php").Work("buyitemEx").With("val", item).SendAcrossScenes(reply =>
-        {
-            if (!reply.IsSuccess)
-            {
-                ToastManager.Localize(reply.IsNetworkError ? "Games_Network_wrong" : "GoogldAd_Wrong_retry");
-                return;
-            }
-
-            GameManager.m_DicItemList[kind] = reply.Int("count");
-            ToastManager.Message(name + LocalizeManager.GetString("Shop_Get"));
-            if (IsAlive)
-                Refresh();
-        });
-    }
+        if (IsAlive)
+            Refresh();
+    });
 
     private void GoToSkillShop()
     {
-        Store.SetInt("SkillShop", 1);
+        Store.SetInt(SkillShopKey, 1);
         App.Scenes.Load(ShopScene);
     }
 

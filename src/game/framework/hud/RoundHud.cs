@@ -39,7 +39,7 @@ public sealed class RoundHud : SceneObject
             Slab(Tone.Sun, 360, 132, Headline("0", 72).Sized(300, 100).As(out mText_Score)).At(10, PlatesY).As(out var score),
             Card(160, 126,
                 Label(Loc("Round_Stage"), 30).Sized(136, 40).At(0, 32),
-                Label("", 62).At(0, -18).As(out stage)).At(286, PlatesY).Hidden(rules.Stages == 0),
+                Label("", 62).At(0, -18).As(out stage)).At(286, PlatesY).Hidden(rules.Stages <= 1),
             ScoreItem,
             SkillItem,
             Panel(920, 640,

@@ -139,6 +139,9 @@ public abstract partial class GamesBattle : IRoomGame, ILoggedGame
 
     protected virtual void TakeScoreRecord(RoomMessage message) => Records.Parse_String_ScoreInfo(message, 5);
 
+    /// <summary>A member record has come: everyone's at a round's start and end, the master's at a change of members.</summary>
+    protected virtual void MemberRecordTaken() { }
+
     /// <summary>Someone has joined or left, and the seats may have closed up.</summary>
     protected virtual void SeatsChanged() { }
 
@@ -265,6 +268,7 @@ public abstract partial class GamesBattle : IRoomGame, ILoggedGame
         Records.Parse_String_UserInfo(message, 5);
         if (m_bMaster && Rules.AnswersMemberRecords && message.Data == "1")
             Messenger.BroadCast_IsGame();
+        MemberRecordTaken();
     }
 
     private void TakeRoundState(RoomMessage message)

@@ -67,5 +67,5 @@ public sealed class GamesTable : SceneObject
     private static SceneObject Chair(int seat) =>
         Group(Sprite($"table/chair@{Guest.ToneOf(seat)}").At(0, SeatRadius - 10)).Hidden();
 
-    private float BearingOf(int seat) => 360f / m_nCurrRoomUsers * seat;
+    private float BearingOf(int seat) => Bearings.OfSeat(seat, m_nCurrRoomUsers);
 }

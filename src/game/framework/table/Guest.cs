@@ -43,15 +43,17 @@ public sealed class Guest : SceneObject
 
     public static Tone ToneOf(int seat) => SeatTones[seat];
 
+    public static int AvatarOf(GameManager game, int seat) => game.IS_NETWORK
+        ? game.listPlayerInfo[seat].userInfo.avatar
+        : (game.USER_AVATAR_IDX + seat * AvatarStride) % GameManager.MAX_AVATARS;
+
     /// <summary>Reads the seat's member again.</summary>
     public void Refresh()
     {
         var game = App.Get<GameManager>();
         var member = game.listPlayerInfo[seat].userInfo;
         plate.Style = seat == game.USER_IDX ? OwnLook : OthersLook;
-        portrait.Avatar = game.IS_NETWORK
-            ? member.avatar
-            : (game.USER_AVATAR_IDX + seat * AvatarStride) % GameManager.MAX_AVATARS;
+        portrait.Avatar = AvatarOf(game, seat);
 
         var nickname = game.IS_NETWORK ? member.nickname : offlineName;
         if (nickname != shownNickname)

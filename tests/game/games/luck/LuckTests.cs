@@ -25,6 +25,7 @@ public sealed class LuckTests : IDisposable
     [InlineData(Special_Odd_Even.Name, 10)]
     [InlineData(Special_Fortune_Roulette.Name, 2)]
     [InlineData(Special_Fortune_Dice.Name, 2)]
+    [InlineData(Special_Fortune_Ladder.Name, 2)]
     public void TwoGamesLeaveThePhoneWithTheBackendsBalance(string scene, int bets)
     {
         Enter(scene);
@@ -107,6 +108,29 @@ public sealed class LuckTests : IDisposable
     }
 
     [Fact]
+    public void TheChosenLaneEndsInAFullCartExactlyWhenTheBackendPays()
+    {
+        Enter(Special_Fortune_Ladder.Name);
+        var game = phone.Live<Special_Fortune_Ladder>();
+        foreach (var (round, diamonds) in MultiplesOf("ladder").Concat([0, 0, 2, 0]).Index())
+        {
+            var before = Balance;
+            phone.Tap($"Player{LadderRungs.MAX_PLAYERS - round}");
+            phone.BetAndGet("Button_Start", diamonds);
+            phone.Tap(game.Board.Tokens[round]);
+            phone.UntilLuckResult();
+
+            var own = game.Board.Tokens.Single(token => token.Face.Active);
+            var full = game.mFortuneImageFinish.Where(cart => cart.Sprite == Special_Fortune_Ladder.FullCart).ToList();
+            Assert.Same(game.Board.Tokens[^(round + 1)], own);
+            Assert.Equal(3, full.Count);
+            Assert.Equal(diamonds > 0, full.Exists(cart => Math.Abs(cart.Position.X - own.Position.X) < 0.1f));
+            Assert.Equal(before with { Coins = before.Coins - 1_000_000, Diamonds = before.Diamonds + diamonds }, Balance);
+            phone.Tap("Button_ResultConfirm");
+        }
+    }
+
+    [Fact]
     public void TheWheelIsLockedWhileItWaitsAndDeafWhenItDoesNot()
     {
         Enter(Special_Fortune_Roulette.Name);
@@ -128,6 +152,7 @@ public sealed class LuckTests : IDisposable
     [InlineData(Special_Fortune_RockPaper.Name, "Button_Go", 100_000)]
     [InlineData(Special_Fortune_Roulette.Name, "Button_Coin_01M Button_Start", 0)]
     [InlineData(Special_Fortune_Dice.Name, "Button_Start", 0)]
+    [InlineData(Special_Fortune_Ladder.Name, "Button_Start", 0)]
     public void AFailedBetIsToldAndTheScreenCanBeLeft(string scene, string buttons, int coinsGone)
     {
         Enter(scene);
@@ -158,6 +183,21 @@ public sealed class LuckTests : IDisposable
         Assert.NotEqual(Fortune, Own.USER_COINS);
     }
 
+    [Fact]
+    public void TheLadderRefusesABetThatIsNotCoveredOrHasNoServer()
+    {
+        phone = party.AddPhone(offline: true);
+        (Own.strInitGameScene, Own.USER_COINS) = ("", 999_999);
+        phone.Open(Special_Fortune_Ladder.Name);
+        phone.Tap("Button_Start");
+        Assert.True(phone.SeesKey("ROU_Less_Gold"));
+
+        Own.USER_COINS = Fortune;
+        phone.Tap("Button_Start");
+        phone.Until(() => phone.SeesKey("RPS_Wrong_Server"));
+        Assert.Equal((Fortune, ENUM_RACE_MODE.START), (Own.USER_COINS, Own.RACE_MODE));
+    }
+
     private static IEnumerable<int> MultiplesOf(string game) =>
         LuckOdds.All.Single(odds => odds.Name == game).Table.Select(row => row.Multiple);
 
@@ -182,6 +222,7 @@ public sealed class LuckTests : IDisposable
         {
             DoubleUpGame => new DoubleUpPlayer(),
             Special_Fortune_Roulette => new RoulettePlayer(),
+            Special_Fortune_Ladder => new JewelLadderPlayer(),
             _ => new KeyDicePlayer(),
         };
         phone.UntilLuckResult(240);

@@ -29,6 +29,13 @@ public sealed class KeyDicePlayer : Autoplayer<Special_Fortune_Dice>
     protected override void Act(Phone phone, Special_Fortune_Dice game) => phone.PressAny("Button_Dice", "Button_Start");
 }
 
+/// <summary>Picks a lane, starts, and leaves the result window open.</summary>
+public sealed class JewelLadderPlayer : Autoplayer<Special_Fortune_Ladder>
+{
+    protected override void Act(Phone phone, Special_Fortune_Ladder game) =>
+        phone.PressAny(game.m_nUserPos == 0 ? $"Player{phone.Whims.Range(2, LadderRungs.MAX_PLAYERS + 1)}" : "Button_Start");
+}
+
 public static class LuckGestures
 {
     private const float LookSeconds = 0.5f;

@@ -158,3 +158,24 @@ internal sealed class KeyDiceStop : LuckStop
         ShootResult("jackpot result");
     }
 }
+
+internal sealed class JewelLadderStop : LuckStop
+{
+    public override string Scene => Special_Fortune_Ladder.Name;
+
+    protected override void Play()
+    {
+        var board = Phone.Live<Special_Fortune_Ladder>().Board;
+        Phone.Tap("Player4");
+        Shoot("idle", 1);
+        Phone.BetAndGet("Button_Start", 3);
+        Shoot("climbing", 8);
+        Phone.Until(() => board.Tokens.All(token => token.isEnd), 30);
+        Shoot("win", 2.1f);
+        ShootResult("win result");
+        Phone.BetAndGet("Button_Start", 0);
+        Phone.Until(() => board.Tokens.All(token => token.isEnd), 30);
+        Shoot("loss", 2);
+        ShootResult("loss result");
+    }
+}

@@ -1,6 +1,5 @@
 using EightSeats.Core;
 using EightSeats.Framework;
-using EightSeats.Services;
 using EightSeats.Ui;
 
 namespace EightSeats.Games.Drinking;
@@ -93,24 +92,16 @@ public abstract partial class GamesBooze : SceneController
     protected void AnnounceSeat(int seat, string roomKey, string offlineKey)
     {
         Buzz(seat);
-        Hud.ShowMessage(GameManager.IS_NETWORK
-            ? SeatAndName(seat) + LocalizeManager.GetString(roomKey)
-            : $"{seat + 1}{LocalizeManager.GetString(offlineKey)}");
+        Hud.ShowMessage(SeatCalls.Line(this, seat, roomKey, offlineKey));
     }
 
     /// <summary>"3P Mina"; offline, without the nickname.</summary>
-    protected string SeatAndName(int seat) =>
-        $"{seat + 1}{LocalizeManager.GetString("Doublegold_Warning_4")}"
-        + (GameManager.IS_NETWORK ? GameManager.listPlayerInfo[seat].userInfo.nickname : "");
+    protected string SeatAndName(int seat) => SeatCalls.NameOf(this, seat);
 
     /// <summary>Shakes the screen if the seat is this player's.</summary>
-    protected void Buzz(int seat)
-    {
-        if (seat == GameManager.USER_IDX)
-            App.Get<Vibration>().Vibrate(GameManager.TIME_VIBRATION_SHORT);
-    }
+    protected void Buzz(int seat) => SeatCalls.Buzz(this, seat);
 
-    protected void PlaySeatVoice(int seat) => Sounds.Play($"MP3_{seat + 1}");
+    protected void PlaySeatVoice(int seat) => SeatCalls.PlayVoice(this, seat);
 
     protected sealed override SceneObject Build()
     {

@@ -1,3 +1,4 @@
+using EightSeats.Framework;
 using EightSeats.Ui;
 
 namespace EightSeats.Games.Luck;

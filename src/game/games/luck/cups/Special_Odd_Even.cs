@@ -1,3 +1,5 @@
+using EightSeats.Framework;
+
 namespace EightSeats.Games.Luck;
 
 /// <summary>Three dice under three cups: is their sum odd or even? Two are honest, and the last one settles it.</summary>

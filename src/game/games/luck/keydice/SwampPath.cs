@@ -1,3 +1,5 @@
+using EightSeats.Framework;
+
 namespace EightSeats.Games.Luck;
 
 /// <summary>The rules of the stepping stones, and the throws that lead over them to a given number of keys.</summary>

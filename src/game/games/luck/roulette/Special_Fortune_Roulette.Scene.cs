@@ -5,18 +5,9 @@ namespace EightSeats.Games.Luck;
 
 public sealed partial class Special_Fortune_Roulette
 {
-    private static readonly ParticleStyle GemShower = new("icons/diamond")
-    {
-        LifeSeconds = (1.4f, 2.2f),
-        Speed = (600, 1300),
-        Direction = (20, 160),
-        Width = (60, 100),
-        Gravity = 1900,
-    };
-
     private readonly Mascot dragon = new("luck/roulette/dragon");
     private readonly Flourish flourish = new();
-    private readonly Particles gems = new(GemShower);
+    private readonly Particles gems = new(GemShower.Style);
     private readonly GameFireworks fireworks = new();
     private readonly Button[] buttons = new Button[5];
     private LuckResult scoreWindow = null!;

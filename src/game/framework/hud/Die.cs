@@ -1,4 +1,4 @@
-namespace EightSeats.Games.Luck;
+namespace EightSeats.Framework;
 
 internal sealed class Die : Image
 {

@@ -1,0 +1,137 @@
+using EightSeats.Ui;
+
+namespace EightSeats.Framework;
+
+public enum BombStage
+{
+    Cold,
+
+    /// <summary>The fuse burns, but nobody has the bomb yet.</summary>
+    Lit,
+    Live,
+    Exploding,
+    Spent,
+}
+
+/// <summary>The bomb, with its face, its fuse and their sounds. Nothing in its look tells how much fuse is left.</summary>
+public sealed class Bomb : SceneObject
+{
+    private const string Clips = "GameBooze";
+    private const string FuseClip = "MP3_dk_boom_bun_01";
+
+    /// <summary>The share of the way to its place that it covers in a frame.</summary>
+    private const float GlideShare = 0.17f;
+
+    private const float FlyingPixels = 40;
+    private const float LeanDegreesPerPixel = 0.2f;
+    private const float RockingDegrees = 4;
+
+    /// <summary>After this long in play it panics, whatever its fuse.</summary>
+    private const float CalmSeconds = 6;
+
+    private static readonly ParticleStyle EmberStyle = new("effects/spark")
+    {
+        Speed = (160, 380),
+        Direction = (-10, 150),
+        Width = (18, 36),
+        Gravity = 700,
+        EndScale = 0.3f,
+    };
+
+    private readonly (string Asleep, string Awake, string Flying, string Panicking) faces;
+    private readonly SceneObject mObject_Bomb;
+    private readonly Image body;
+    private readonly SceneObject fire;
+    private readonly Explosion explosion = new();
+    private float stageBegan;
+
+    /// <param name="costume">The pose that dresses it for its game.</param>
+    public Bomb(string costume)
+    {
+        faces = (Face("asleep"), Face("awake"), Face("flying"), Face("panic"));
+        this.Holding(
+            Group(
+                Sprite(faces.Asleep).As(out body),
+                Group(
+                    new Particles(EmberStyle) { Rate = 24 },
+                    Sprite("bomb/fire").With(new ImgFrame(3, "bomb/fire", "bomb/fire#1", "bomb/fire#2")))
+                    .At(128, 146).Hidden().As(out fire)).PopsIn().As(out mObject_Bomb),
+            explosion);
+
+        string Face(string mood) => $"bomb/bomb#{mood}+{costume}";
+    }
+
+    public BombStage Stage
+    {
+        get;
+        private set => (field, stageBegan) = (value, App.Time.Now);
+    }
+
+    /// <summary>Where it is heading, in its parent's pixels.</summary>
+    internal Vector2 Place { get; set; }
+
+    /// <summary>The size that it is growing or shrinking to.</summary>
+    internal float Closeness { get; set; } = 1;
+
+    private Sounds Sounds => App.Get<Sounds>();
+
+    internal void PutOut()
+    {
+        Stage = BombStage.Cold;
+        Sounds.Stop(FuseClip, Clips);
+        explosion.Hide();
+        fire.Hide();
+        mObject_Bomb.Show();
+    }
+
+    internal void Light()
+    {
+        PutOut();
+        Stage = BombStage.Lit;
+        Sounds.Play(FuseClip, Clips);
+        fire.Show();
+    }
+
+    internal void Wake()
+    {
+        if (Stage != BombStage.Lit)
+            return;
+        Stage = BombStage.Live;
+        mObject_Bomb.Punch(1.3f);
+    }
+
+    internal void SoundThrow() => Sounds.Play("MP3_dk_boom_pass", Clips);
+
+    internal void Explode()
+    {
+        Stage = BombStage.Exploding;
+        Sounds.Stop(FuseClip, Clips);
+        Sounds.Play("MP3_dk_boom", Clips);
+        mObject_Bomb.Hide();
+        explosion.Begin();
+    }
+
+    protected override void OnJoinScene() => Attach(new Snuffer());
+
+    protected override void Animate()
+    {
+        var isFlying = Vector2.Distance(LocalPosition, Place) > FlyingPixels;
+        LocalPosition = Vector2.Lerp(LocalPosition, Place, GlideShare);
+        Scale = Vector2.Lerp(Scale, new Vector2(Closeness), GlideShare);
+        if (Stage == BombStage.Exploding && explosion.IsOver)
+            Stage = BombStage.Spent;
+
+        var age = App.Time.Now - stageBegan;
+        var isLive = Stage == BombStage.Live;
+        var panics = isLive && age > CalmSeconds;
+        body.Sprite = !isLive ? faces.Asleep : isFlying ? faces.Flying : panics ? faces.Panicking : faces.Awake;
+        var rocking = MathF.Sin(age * (panics ? 40 : isLive ? 9 : 2));
+        mObject_Bomb.Rotation = (X - Place.X) * LeanDegreesPerPixel + rocking * RockingDegrees;
+    }
+
+    /// <summary>The sound player outlives the scene, so the fuse would hiss on in the next one.</summary>
+    private sealed class Snuffer : UiScript
+    {
+        protected override void OnDestroy() => Sounds.Stop(FuseClip, Clips);
+    }
+}

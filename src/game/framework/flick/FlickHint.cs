@@ -1,0 +1,19 @@
+namespace EightSeats.Framework;
+
+/// <summary>A hand that swipes up along an arrow once a second, and blinks off before it starts over.</summary>
+public sealed class FlickHint : SceneObject
+{
+    private const float ShownShare = 0.75f;
+    private const float StrokePixels = 170;
+
+    private readonly Image hand;
+
+    public FlickHint() => this.Holding(Sprite("flick/arrow").At(0, 190), Icon("hand", 130).At(84, 0).As(out hand));
+
+    protected override void Animate()
+    {
+        var progress = App.Time.Now % 1 / ShownShare;
+        Alpha = progress < 1 ? 1 : 0;
+        hand.Y = StrokePixels * progress * progress;
+    }
+}

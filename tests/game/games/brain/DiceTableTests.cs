@@ -1,0 +1,181 @@
+using EightSeats.Core;
+using EightSeats.Framework;
+using EightSeats.Games.Brain;
+using EightSeats.Net;
+
+namespace EightSeats.Tests;
+
+public sealed class DiceTableTests : IDisposable
+{
+    private const string Table = nameof(Game_Mental_OddEven);
+    private const long Purse = 10_000_000;
+
+    private readonly Party party = new();
+
+    public void Dispose() => party.Dispose();
+
+    [Theory]
+    [InlineData(3, '3')]
+    [InlineData(10, '1')]
+    [InlineData(11, '2')]
+    [InlineData(18, '0')]
+    public void A_sum_has_its_code_in_the_history(int sum, char code)
+    {
+        Assert.Equal(code, DiceResult.OfSum(sum).Code);
+        Assert.Equal(DiceResult.OfSum(sum), DiceResult.OfCode(code));
+    }
+
+    [Fact]
+    public void Fast_chips_a_reset_and_the_limit_leave_every_balance_right()
+    {
+        var phones = Sit(4);
+        foreach (var phone in phones)
+            Click(phone, "100", "Even", "Reset", "010");
+
+        // Everyone clicks as fast as a hand can, up to the close and beyond it: 20 chips fit on an option.
+        UntilSecond(phones[0], 11);
+        Load(phones[0], "3!4!6");
+        UntilSecond(phones[0], 18.5f);
+        foreach (var phone in phones)
+        {
+            foreach (var name in Enumerable.Repeat("Odd", 25).Concat(Enumerable.Repeat("Low", 5)))
+                phone.Hand.Tap(phone.Reachable("Button_Betting" + name)!);
+            phone.Hand.Rest(1).Tap(phone.Reachable("Button_BettingHigh")!);
+        }
+
+        UntilSecond(phones[0], 22);
+        Assert.True(phones[3].Sees("8.0 M"));
+        Assert.Empty(phones[3].Shown<Die>());
+        party.FinishRound(phones);
+        RoundAssert.Settled(phones);
+        Assert.All(phones, phone => Assert.Equal(Purse - 2_500_000 + 3_900_000, RoundAssert.CoinsOf(phone)));
+    }
+
+    [Theory]
+    [InlineData(12)]
+    [InlineData(22.95f)]
+    [InlineData(40.2f)]
+    public void Stakes_stay_with_their_players_when_the_master_and_another_leave(float second)
+    {
+        var phones = Sit(4);
+        foreach (var (phone, option) in phones.Zip(["Odd", "Even", "High", "Low"]))
+            Click(phone, "100", option);
+        UntilSecond(phones[0], 11);
+        Load(phones[0], "1!1!2");
+        UntilSecond(phones[0], second);
+        phones[0].Dispose();
+        phones[2].Dispose();
+
+        Phone[] rest = [phones[1], phones[3]];
+        party.FinishRound(rest);
+        RoundAssert.Settled(rest);
+        Assert.All(rest, phone => Assert.Equal(Purse + 950_000, RoundAssert.CoinsOf(phone)));
+    }
+
+    [Fact]
+    public void A_lone_loser_is_settled_and_after_five_idle_rounds_led_out()
+    {
+        var phone = Sit(1)[0];
+        Click(phone, "Max", "High");
+        UntilSecond(phone, 11);
+        Load(phone, "1!2!3");
+        party.FinishRound(phone);
+        RoundAssert.Settled(phone);
+        Assert.True(phone.Sees("- 2,000,000"));
+        Assert.DoesNotContain("gameid", phone.Line.RequestsTo("gamelog")[^1].Address);
+
+        for (var round = 0; round < 4; round++)
+            party.PlayRound(phone);
+        phone.UntilScene("Games", withinSeconds: 35);
+        Assert.Equal(0, party.Backend.Books.OpenRounds());
+    }
+
+    [Fact]
+    public void An_idle_private_room_stays_at_the_table()
+    {
+        var host = party.AddSignedInPhone();
+        party.SeatInPrivateRoom(host);
+        host.EnterRoomGame(Table);
+        for (var round = 0; round < 5; round++)
+        {
+            host.PressStart();
+            party.PlayRound(host);
+        }
+
+        Assert.Equal(Table, host.Scene);
+    }
+
+    [Fact]
+    public void Only_the_master_sets_dice_and_history_and_each_stakes_only_for_themselves()
+    {
+        var phones = Sit(2);
+        var (master, guest) = (phones[0], phones[1]);
+        UntilSecond(master, 11);
+        Load(master, "1!1!1");
+        Load(master, "7!2!0");
+        Forge(master, Kinds.Shoes, new string('0', 60) + "x3");
+        Forge(guest, Kinds.Dices, "6!6!6");
+        Forge(guest, Kinds.Shoes, "111");
+        foreach (var stakes in new[] { "0!5!0!0!20", "1!21!0!0!0", "1!-1!0!0!0", "1!1!1" })
+            Forge(guest, Kinds.Bettings, stakes);
+        party.UntilQuiet();
+
+        Assert.Equal([1, 2, 1], master.Shown<DiceCup>().Select(cup => cup.Face));
+        Assert.Equal(
+            [0, 0, 0, 0, 500_000, 0, 0, 2_000_000],
+            master.Get<GameManager>().USER_BETTING_MONEY_ODDEVEN.Cast<int>().Take(8));
+        Assert.Empty(History(master));
+        Assert.Equal([.. Enumerable.Repeat("even+high", 58), "odd+low"], History(guest));
+    }
+
+    [Fact]
+    public void A_newcomer_gets_the_history()
+    {
+        var first = Sit(1)[0];
+        UntilSecond(first, 11);
+        Load(first, "6!6!5");
+        UntilSecond(first, 30);
+        var newcomer = party.AddSignedInPhone();
+        newcomer.EnterQuickMatch(Table);
+        newcomer.UntilScene(Table);
+        newcomer.UntilPhase(RoundPhase.Playing);
+        Assert.Equal(["odd+high"], History(newcomer));
+    }
+
+    private static void Click(Phone phone, params string[] buttons)
+    {
+        foreach (var button in buttons)
+            phone.Tap("Button_Betting" + button);
+    }
+
+    private static void UntilSecond(Phone phone, float second) => phone.Wait(second - phone.Round().PlaySeconds);
+
+    /// <summary>Has the master throw again, with loaded dice.</summary>
+    private static void Load(Phone master, string faces)
+    {
+        Assert.True(master.Round().m_bMaster);
+        Forge(master, Kinds.Dices, faces);
+    }
+
+    private static void Forge(Phone phone, string kind, string data) =>
+        phone.Line.Forge($"{Table}|{kind}|{Table}|{RoundAssert.IdOf(phone)}|{data}");
+
+    private static List<string> History(Phone phone)
+    {
+        phone.Tap("Button_ShoeShow");
+        return
+        [
+            .. from image in phone.Shown<Image>()
+               where image.Closest<ShoeBoard>() != null && image.Sprite!.Contains('+')
+               select image.Sprite!.Split('#')[1],
+        ];
+    }
+
+    private Phone[] Sit(int count)
+    {
+        var phones = party.AddSignedInPhones(count);
+        party.EnterQuickMatch(phones, Table);
+        phones[^1].UntilPhase(RoundPhase.Playing);
+        return phones;
+    }
+}

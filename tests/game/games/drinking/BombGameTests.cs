@@ -1,0 +1,75 @@
+using EightSeats.Core;
+using EightSeats.Framework;
+using EightSeats.Games.Drinking;
+using EightSeats.Net;
+
+namespace EightSeats.Tests;
+
+public sealed class BombGameTests : IDisposable
+{
+    private const string Scene = nameof(Game_Booze_Bomb);
+
+    private readonly Party party = new();
+
+    public void Dispose() => party.Dispose();
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    [InlineData(8)]
+    public void The_bomb_can_be_swiped_to_every_seat_and_every_phone_names_its_last_holder(int seats)
+    {
+        var phones = Start(seats, "0$0$20$0");
+        for (var step = 1; step <= seats + 1; step++)
+        {
+            var seat = step % seats;
+            BombPlayer.Throw(phones[(step - 1) % seats], seat);
+            party.Wait(0.8f);
+            Assert.All(phones, phone => Assert.Equal(seat, TableOf(phone).Holder));
+        }
+
+        phones[0].UntilPhase(BoozePhase.Over);
+        party.Wait(0.5f);
+        var loser = $"2P {phones[1].Get<GameManager>().USER_NICKNAME}";
+        Assert.All(phones, phone => Assert.True(phone.Sees(loser + phone.TextOf("Booze_Bomb_Result"))));
+    }
+
+    [Fact]
+    public void Only_the_holders_drag_passes_and_the_fuse_is_rounded()
+    {
+        var phones = Start(2, "1$180$10$0");
+        BombPlayer.Throw(phones[0], 0);
+        phones[1].Tap(TableOf(phones[1]).ScreenPosition);
+        phones[1].Until(() => TableOf(phones[1]).Fuse < 8.1f);
+        BombPlayer.Throw(phones[1], 1);
+        party.Wait(1);
+
+        Assert.Empty(phones[0].Line.SentOf(Kinds.Option));
+        Assert.Equal([$"{Scene}|Option|{Scene}|1|1$180$8$0"], phones[1].Line.SentOf(Kinds.Option));
+        Assert.True(TableOf(phones[1]).IsOwnTurn);
+    }
+
+    [Fact]
+    public void Unsound_messages_a_guests_start_and_a_pass_outside_a_round_change_nothing()
+    {
+        var phones = party.SeatAtTable(Scene, 2);
+        foreach (var data in new[] { "2$0$10$0", "-1$0$10$0", "0$0$999$0", "0$0$soon$0", "0$0$10" })
+            phones[0].Line.Forge($"{Scene}|Start|{Scene}|0|{data}");
+        phones[1].Line.Forge($"{Scene}|Start|{Scene}|1|0$0$10$0");
+        phones[1].Line.Forge($"{Scene}|Option|{Scene}|1|0$0$0$1");
+        party.UntilQuiet();
+
+        Assert.All(phones, phone => Assert.Equal(BombStage.Cold, TableOf(phone).Stage));
+    }
+
+    private static BombTable TableOf(Phone phone) => phone.Shown<BombTable>().Single();
+
+    private Phone[] Start(int seats, string draw)
+    {
+        var phones = party.SeatAtTable(Scene, seats);
+        phones[0].Line.Forge($"{Scene}|Start|{Scene}|0|{draw}");
+        foreach (var phone in phones)
+            phone.UntilPhase(BoozePhase.Playing);
+        return phones;
+    }
+}
