@@ -3,9 +3,6 @@ namespace EightSeats.Protocol;
 /// <summary>What a staked round pays. Each rule divides first, so that both ends round alike.</summary>
 public static class Pot
 {
-    /// <summary>The refusal of an end log for which the server holds no stakes.</summary>
-    public const string NoOpenRound = "NO OPEN ROUND";
-
     /// <summary>The winner takes everyone's stakes less 5 %.</summary>
     public static long Prize(int players, long bet) => players * bet / 100 * 95;
 

@@ -38,6 +38,10 @@ internal sealed class GameLogPages : IPageGroup
     {
         string fingerprint = Fingerprint(call, "start", code);
         long roundId = Rounds.StartedBy(call.Tx, fingerprint);
+
+        // A player who takes over from a master cannot know whether that one got as far as its own start log.
+        if (roundId == 0 && call.Query.Text("takeover") == "1")
+            roundId = Rounds.FindOpen(call.Tx, call.Caller.Id, code, id: null)?.Id ?? 0;
         if (roundId == 0)
         {
             StakeRules rules = StakeRules.Of(code);
@@ -54,7 +58,7 @@ internal sealed class GameLogPages : IPageGroup
         Refusal.Unless(Once.TryMark(call.Tx, Fingerprint(call, "end", code)), Refusal.AlreadyDone);
 
         long? roundId = call.Query.Text("gameid") == "" ? null : call.Query.Long("gameid");
-        OpenRound round = Rounds.FindOpen(call.Tx, call.Caller.Id, code, roundId) ?? throw new Refusal(Pot.NoOpenRound);
+        OpenRound round = Rounds.FindOpen(call.Tx, call.Caller.Id, code, roundId) ?? throw new Refusal("NO OPEN ROUND");
         List<LogEntry> players = entries.FindAll(entry => round.Stakes.ContainsKey(entry.Id));
         Dictionary<string, long> payouts = StakeRules.Of(code).Payouts(round, players);
 

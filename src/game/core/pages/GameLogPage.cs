@@ -27,9 +27,9 @@ public sealed class GameLogPage : Script
     {
         Note(bStart);
         if (bStart && startLog != null)
-            SendAndShareId(startLog);
+            SendAndShareId(PageOf(startLog));
         else if (!bStart && endLog != null)
-            SendEnd(endLog, startLog);
+            PageOf(endLog, GameManager.m_GameIdKey ?? "").Send(this);
     }
 
     /// <summary>Writes a log and keeps it. Every player does, because any of them may have to stand in for the master.</summary>
@@ -51,6 +51,13 @@ public sealed class GameLogPage : Script
     {
         roundsStarted++;
         (startLog, endLog, GameManager.m_GameIdKey) = (null, null, null);
+    }
+
+    /// <summary>The master has left before it shared a game id, perhaps before its log. The server knows which.</summary>
+    public void RepeatStart()
+    {
+        if (startLog != null && GameManager.m_GameIdKey == null)
+            SendAndShareId(PageOf(startLog).With("takeover", 1));
     }
 
     /// <summary>The master has left after its result, perhaps before its log. The server settles a game id only once.</summary>
@@ -86,10 +93,10 @@ public sealed class GameLogPage : Script
         return gameId == null ? page : page.With("gameid", gameId);
     }
 
-    private void SendAndShareId(GameLog start)
+    private void SendAndShareId(Page start)
     {
         var round = roundsStarted;
-        PageOf(start).Send(this, reply =>
+        start.Send(this, reply =>
         {
             // A slow reply must not give its id to the round after its own.
             if (round != roundsStarted || !reply.IsSuccess || !reply.Has("gameid"))
@@ -97,23 +104,6 @@ public sealed class GameLogPage : Script
             GameManager.m_GameIdKey = reply.Text("gameid");
             App.Find<ILoggedGame>()?.SendGameId();
         });
-    }
-
-    private void SendEnd(GameLog end, GameLog? start)
-    {
-        var gameId = GameManager.m_GameIdKey;
-        PageOf(end, gameId ?? "").Send(this, reply =>
-        {
-            // The server has never heard of the round: its first master left before the start log, or that log was lost.
-            if (gameId == null && start != null && reply.Result == Pot.NoOpenRound)
-                PageOf(start).Send(this, SettleLate);
-        });
-
-        void SettleLate(Reply started)
-        {
-            if (started.IsSuccess)
-                PageOf(end, started.Text("gameid")).Send(this);
-        }
     }
 
     private GameLog? WriteStart() => GameManager.GAME_BET_COIN < 1

@@ -38,7 +38,7 @@ internal sealed class ResultBoard : SceneObject
                     .OnClick(() => App.Find<GameTop>()?.OnButton_Prev_Static()),
                 PushButton(Loc("Common_Again"), Tone.Mint).Named("Button_ResultConfirm").At(200, -310).As(out exits[1])
                     .OnClick(Hide)).At(0, -230).PopsIn().As(out mObject_WndScoreBoard),
-            Slab(Tone.Berry, 640, 140, Headline(Loc("Round_Winner"), 76).Sized(570, 104)).At(0, -20).PopsIn()
+            Slab(Tone.Berry, 640, 140, Headline(Loc("Round_TheirWin"), 76).Sized(570, 104)).At(0, -20).PopsIn()
                 .As(out onlookersBanner),
             Group(
                 winner,

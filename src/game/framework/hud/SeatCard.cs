@@ -72,7 +72,7 @@ internal sealed class SeatCard : Box
     {
         null or { Length: <= NarrowNameLength } => nickname ?? "",
         _ when nickname.StartsWith(Names.GuestPrefix, StringComparison.Ordinal) =>
-            Util.Left(nickname[Names.GuestPrefix.Length..], NarrowNameLength),
+            Util.Left(nickname[0] + nickname[Names.GuestPrefix.Length..], NarrowNameLength),
         _ => Util.Left(nickname, NarrowNameLength - 1) + "…",
     };
 }

@@ -23,6 +23,7 @@ public abstract partial class GamesBattle : IRoomGame, ILoggedGame
     private RoundStarter starter = null!;
     private float m_fTime_GameOver;
     private bool mbResultSend;
+    private bool hasTakenOver;
     private int knownMembers;
 
     public bool m_bMaster { get; private set; }
@@ -104,7 +105,8 @@ public abstract partial class GamesBattle : IRoomGame, ILoggedGame
     {
         if (m_bMaster)
             return;
-        m_bMaster = true;
+        m_bMaster = hasTakenOver = true;
+        GameLogs.RepeatStart();
         Messenger.BroadCast_IsGame();
         BecameMaster();
     }
@@ -156,10 +158,13 @@ public abstract partial class GamesBattle : IRoomGame, ILoggedGame
     /// <summary>Has the server take the stakes, or pay them out. Only the master's log is sent; the others keep theirs.</summary>
     protected void On_GameLog(bool bStart)
     {
-        if (m_bMaster)
+        var mayBeRepeat = bStart && hasTakenOver;
+        if (m_bMaster && !mayBeRepeat)
             GameLogs.On_GameLog(bStart);
         else
             GameLogs.Note(bStart);
+        if (mayBeRepeat)
+            GameLogs.RepeatStart();
     }
 
     private void JoinRoom()
@@ -243,7 +248,7 @@ public abstract partial class GamesBattle : IRoomGame, ILoggedGame
 
         GameManager.GAME_BET_COIN = bet;
         GameManager.countPerson = GameManager.m_GameStartIdList.Count;
-        (m_bMaster, mbResultSend) = (message.SenderId == GameManager.USER_ID, false);
+        (m_bMaster, hasTakenOver, mbResultSend) = (message.SenderId == GameManager.USER_ID, false, false);
         starter.StandDown();
         if (Rules.TakesStake)
         {

@@ -105,8 +105,10 @@ public sealed class RoundTests : EveryRoomGame
     [Fact]
     public void Someone_who_leaves_as_a_round_starts_learns_of_the_stake_at_the_next_bet()
     {
-        var phones = QuickMatch(2);
-        var (master, leaver) = (phones[0], phones[1]);
+        // The leaver's phone moves first in each frame, so it cannot have handled the start yet.
+        var phones = Players(Order, 2);
+        var (leaver, master) = (phones[0], phones[1]);
+        Party.EnterQuickMatch([master, leaver], Order);
         master.Until(() => master.Line.SentOf(Kinds.Start).Count > 0, withinSeconds: 15);
         leaver.Get<GameServer>().Queue.Clear();
         leaver.Press(Key.Escape);
