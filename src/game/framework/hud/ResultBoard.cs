@@ -59,7 +59,7 @@ internal sealed class ResultBoard : SceneObject
         crown.Active = fireworks.Active = outcome is { Won: true };
         trophy.Active = !crown.Active && isContest;
         mObject_WndScoreBoard.Active = outcome != null;
-        onlookersBanner.Active = outcome == null;
+        onlookersBanner.Active = outcome == null && isContest;
         if (outcome is not { } result)
             return;
 
