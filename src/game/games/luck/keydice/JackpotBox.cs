@@ -23,7 +23,7 @@ internal sealed class JackpotBox : SceneObject
     private readonly Chest chest = new("gold", KeyBurst, shineSize: 700);
     private Tone tone = Tone.Sun;
 
-    public JackpotBox() => Add(chest).Pulsing(0.025f, 1.5f);
+    public JackpotBox() => Add(chest).Body.Pulsing(0.025f, 1.5f);
 
     public void Dress(bool legend) => chest.Shut(tone = legend ? Tone.Grape : Tone.Sun);
 
