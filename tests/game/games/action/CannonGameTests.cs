@@ -87,14 +87,28 @@ public sealed class CannonGameTests : IDisposable
     [InlineData(First, 0)]
     [InlineData(Staged, 0)]
     [InlineData(Staged, 8)]
-    public void Care_pays(string scene, int stage)
+    public void Care_beats_both_carelessness_and_firing_blindly_at_twice_the_rate(string scene, int stage)
     {
-        var phones = party.StartPlay(scene, stage, players: 4);
-        RoomGameStop.Games.Single(game => game.Scene == scene).Seat(phones);
-        party.FinishRound(phones);
+        var phones = party.StartPlay(scene, stage, players: 3);
+        RoomGameStop.Games.Single(game => game.Scene == scene).Seat(phones[..2]);
+        phones[2].Autoplayer = new Sprayer(restSeconds: 0.12f);
 
-        var (careful, careless) = (phones[0].OwnScore(), phones[^1].OwnScore());
-        Assert.True(careful > 1.5 * careless, $"The careful player scored {careful}, the careless one {careless}.");
+        // One round is too much a matter of luck.
+        var counts = new int[phones.Length];
+        for (var round = 0; round < 5; round++)
+        {
+            party.FinishRound(phones);
+            phones[0].Until(() => phones.All(phone => phone.Round().Phase == RoundPhase.Waiting));
+            foreach (var (index, phone) in phones.Index())
+            {
+                counts[index] += phone.Round().m_nAnswerCurr;
+                phone.Round().SetGameStage(stage);
+            }
+
+            phones[0].UntilPhase(RoundPhase.Playing);
+        }
+
+        Assert.True(counts[0] > Math.Max(1.5 * counts[1], counts[2]), $"Careful, careless, blind: {string.Join(", ", counts)}.");
     }
 
     [Fact]
@@ -105,7 +119,7 @@ public sealed class CannonGameTests : IDisposable
         phones[0].EnterRoomGame(First);
         phones[0].PressStart();
         foreach (var phone in phones)
-            phone.Autoplayer = new Sprayer();
+            phone.Autoplayer = new Sprayer(restSeconds: 0);
         phones[0].UntilPhase(RoundPhase.Over);
         party.FinishRound(phones);
 
@@ -122,7 +136,7 @@ public sealed class CannonGameTests : IDisposable
     {
         phone.Until(() => Bugs(phone).Any(IsWanted), withinSeconds: 15);
         var found = Bugs(phone).First(IsWanted);
-        foreach (var other in Bugs(phone).Where(bug => bug != found && Vector2.Distance(bug.Position, found.Position) < 3))
+        foreach (var other in Bugs(phone).Where(bug => bug != found && Vector2.Distance(bug.Position, found.Position) < 4))
             other.Hide();
         return found;
 
@@ -154,12 +168,15 @@ public sealed class CannonGameTests : IDisposable
         return ball;
     }
 
-    private sealed class Sprayer : Autoplayer<GamesCannon>
+    private sealed class Sprayer(float restSeconds) : Autoplayer<GamesCannon>
     {
         protected override void Act(Phone phone, GamesCannon game)
         {
-            if (game.IsPlaying)
-                phone.Hand.Swipe(new Vector2(540, 300), new Vector2(phone.Whims.Range(380f, 700f), 600), seconds: 7 / 60f);
+            if (!game.IsPlaying)
+                return;
+            phone.Hand.Swipe(new Vector2(540, 300), new Vector2(phone.Whims.Range(380f, 700f), 600), seconds: 7 / 60f);
+            if (restSeconds > 0)
+                phone.Hand.Rest(restSeconds);
         }
     }
 }

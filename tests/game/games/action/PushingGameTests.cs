@@ -40,6 +40,18 @@ public sealed class PushingGameTests
         }
     }
 
+    [Fact]
+    public void A_piece_that_falls_during_the_countdown_counts()
+    {
+        using var party = new Party();
+        var phone = Alone(party, Monsters);
+        phone.UntilPhase(RoundPhase.Countdown);
+        phone.Live<Game_Action_Pushing>().Pieces[0].Y = PushingTuning.FarEdge + 1;
+        phone.UntilPhase(RoundPhase.Playing);
+
+        Assert.Equal(1, phone.Round().m_nAnswerCurr);
+    }
+
     [Theory]
     [InlineData(Game_Action_Pushing.LidScene, 0)]
     [InlineData(Monsters, 0)]

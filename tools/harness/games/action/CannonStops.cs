@@ -42,6 +42,7 @@ internal sealed class CannonPlayer : Autoplayer<GamesCannon>
     private const float SwipePixels = 380;
     private const float SwipeSeconds = 0.2f;
     private const float InViewUnits = 9.5f;
+    private const float BallPixelsPerSecond = SwipePixels / SwipeSeconds * CannonTuning.mfBallForceWeight / CannonTuning.BallMass;
 
     protected override void Act(Phone phone, GamesCannon game)
     {
@@ -51,7 +52,7 @@ internal sealed class CannonPlayer : Autoplayer<GamesCannon>
         var whims = phone.Whims;
         var target = whims.Chance(Skill) ? inView.MaxBy(Appeal)! : whims.Pick(inView);
         var muzzle = phone.Shown<Cannon>().Single().Position;
-        var flightSeconds = Vector2.Distance(target.Position, muzzle) * Design.PixelsPerUnit / SwipePixels * SwipeSeconds;
+        var flightSeconds = Vector2.Distance(target.Position, muzzle) * Design.PixelsPerUnit / BallPixelsPerSecond;
         var lead = target.Velocity * (SwipeSeconds + flightSeconds) * BySkill(careless: 0.2f, careful: 0.95f);
         var slipDegrees = BySkill(careless: 16, careful: 7) * (whims.Value - whims.Value);
         var from = new Vector2(540, 300) + whims.InsideUnitCircle() * 60;

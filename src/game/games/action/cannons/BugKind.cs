@@ -3,14 +3,15 @@ using EightSeats.Ui;
 namespace EightSeats.Games.Arcade;
 
 /// <summary>What flies in a lane, and what hitting it counts.</summary>
-internal sealed record BugKind(string Pose, int Points, Tone Tone)
+/// <param name="Size">Scales its picture and its body. The red one is fat, so that firing blindly costs points.</param>
+internal sealed record BugKind(string Pose, int Points, Tone Tone, float Size = 1)
 {
-    public static BugKind Plain { get; } = new("plain", 2, Tone.Cream);
-    public static BugKind Bonus { get; } = new("bonus", 10, Tone.Sun);
-    public static BugKind Red { get; } = new("red", -10, Tone.Berry);
+    public static BugKind Plain { get; } = new("plain", 2, Tone.Cream, Size: 0.85f);
+    public static BugKind Bonus { get; } = new("bonus", 10, Tone.Sun, Size: 0.9f);
+    public static BugKind Red { get; } = new("red", -10, Tone.Berry, Size: 1.6f);
 
     /// <summary>Hitting it brings down everything that is in the air.</summary>
-    public static BugKind Special { get; } = new("special", 50, Tone.Mint);
+    public static BugKind Special { get; } = new("special", 50, Tone.Mint, Size: 0.9f);
 
     /// <summary>Swallows the ball and flies on. There are two, alike but for their looks.</summary>
     public static IReadOnlyList<BugKind> Obstacles { get; } = [new("rock", 0, Tone.Steel), new("mine", 0, Tone.Steel)];

@@ -16,7 +16,7 @@ internal sealed class CannonBall : Image
         Ignores = BallLayer,
     };
 
-    public CannonBall() => this.Hidden().With(body);
+    public CannonBall() => this.Scaled(BallScale).Hidden().With(body);
 
     public void Launch(Vector2 from, Vector2 force)
     {

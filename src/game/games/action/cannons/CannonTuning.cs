@@ -26,13 +26,17 @@ internal static class CannonTuning
     /// <summary>The force of a shot for each pixel a second of the swipe.</summary>
     public const float mfBallForceWeight = 15;
 
-    /// <summary>With this mass a ball flies exactly as fast as the pointer moved.</summary>
-    public const float BallMass = 15;
+    /// <summary>With this mass a ball flies nearly twice as fast as the pointer moved, so little lead is needed.</summary>
+    public const float BallMass = 8;
 
-    /// <summary>World units a second. Without it a slip of the mouse would leave a ball hanging in front of the barrel.</summary>
-    public const float SlowestBall = 14;
+    /// <summary>World units a second. Whoever holds the swipe to line up the sight still fires a useful shot.</summary>
+    public const float SlowestBall = 28;
 
-    public const float BallRadiusPixels = 36;
+    /// <summary>A ball is small, so that it hits what it was aimed at rather than whatever it passes.</summary>
+    public const float BallScale = 0.7f;
+
+    /// <summary>Before it is scaled.</summary>
+    public const float BallRadiusPixels = 32;
 
     /// <summary>How far from the middle of the screen a ball is given up, in world units.</summary>
     public static Vector2 BallBounds => new(11.88f, 21.12f);

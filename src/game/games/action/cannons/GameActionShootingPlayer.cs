@@ -45,7 +45,7 @@ internal sealed class GameActionShootingPlayer : SceneObject
 
     public void Dress(BugKind kind, CannonTheme look)
     {
-        (Kind, theme) = (kind, look);
+        (Kind, theme, Scale) = (kind, look, new Vector2(kind.Size));
         Hide();
         if (!look.Flaps)
             frames = [kind.Picture(look, Colour)];
@@ -62,11 +62,11 @@ internal sealed class GameActionShootingPlayer : SceneObject
         Position = OnScreen(place.X, place.Y);
         Show();
 
-        // The sky gets crowded, and the ones that matter must not be hidden behind the others.
-        if (Kind != BugKind.Plain)
-            BringToFront();
-        else
+        // The sky gets crowded, and the small ones must not be hidden behind the fat red one.
+        if (Kind == BugKind.Red)
             SiblingIndex = 0;
+        else if (Kind != BugKind.Plain)
+            BringToFront();
     }
 
     /// <summary>One frame of flight, so far sideways.</summary>
@@ -88,8 +88,8 @@ internal sealed class GameActionShootingPlayer : SceneObject
     {
         Hide();
         var start = LocalPosition;
-        var fallen = Sprite(Kind.Picture(theme, Colour, "hit")).Sized(SidePixels).Scaled(heading, 1).At(start);
-        Parent!.Add(fallen.With(new Animator().Once("fall", FallSeconds, Tumble, ended: fallen.Destroy)));
+        var fallen = Sprite(Kind.Picture(theme, Colour, "hit")).Sized(SidePixels * Kind.Size).Scaled(heading, 1);
+        Parent!.Add(fallen.At(start).With(new Animator().Once("fall", FallSeconds, Tumble, ended: fallen.Destroy)));
 
         void Tumble(float progress)
         {

@@ -8,8 +8,6 @@ namespace EightSeats.Games.Arcade;
 /// <summary>What both cannon games play like: twenty seconds of swiping balls at the creatures that cross the sky.</summary>
 public abstract partial class GamesCannon : GamesBattle
 {
-    private const float HintShownShare = 0.75f;
-
     private protected abstract CannonTheme Theme { get; }
 
     /// <summary>Obstacles fly in place of the special creatures.</summary>
@@ -21,7 +19,7 @@ public abstract partial class GamesCannon : GamesBattle
     protected override void Prepare()
     {
         ShowTheme();
-        ShowCount();
+        Arrange(isWaiting: true);
     }
 
     protected override void GameStart()
@@ -29,6 +27,7 @@ public abstract partial class GamesCannon : GamesBattle
         flock.Reset(Theme, AllowSpecials(), HasObstacles);
         combo.Reset();
         mObject_ArrowHand.Show();
+        Arrange(isWaiting: false);
         ShowCount();
     }
 
@@ -36,7 +35,7 @@ public abstract partial class GamesCannon : GamesBattle
     {
         if (PlaySeconds < TIME_THRESHOLD)
             return;
-        mObject_ArrowHand.Active = m_nAnswerCurr < HintAnswers && Time.Now % 1 < HintShownShare;
+        mObject_ArrowHand.Active = m_nAnswerCurr < HintAnswers;
         cannon.FollowPointer();
         flock.Update_Bugs(PlaySeconds);
     }
@@ -53,6 +52,8 @@ public abstract partial class GamesCannon : GamesBattle
     }
 
     protected override void GameResult() => combo.Reset();
+
+    protected override void BackToWaiting() => Arrange(isWaiting: true);
 
     // This clock does not pad its hundredths: 19.05 seconds show as 19:5.
     protected override void ShowClock(float secondsLeft)

@@ -16,9 +16,9 @@ internal sealed class Disc : SceneObject
     private Vector2 fallStep;
     private int dyingFrames;
 
-    public Disc(PushingTheme theme)
+    public Disc(PushingTheme theme, float drag)
     {
-        this.theme = theme;
+        (this.theme, Body.Drag) = (theme, drag);
         this.Hidden().With(Body).Holding(Sprite(theme.FallPicture).Hidden().As(out fallEffect), Sprite().As(out look));
     }
 
@@ -30,7 +30,6 @@ internal sealed class Disc : SceneObject
 
     public Body Body { get; } = new(Collider.Circle(Radius))
     {
-        Drag = Drag,
         Bounce = Bounce,
         Friction = 0,
         FixedRotation = true,

@@ -35,7 +35,7 @@ public sealed partial class Game_Action_Pushing
 
     private Disc Piece(int index)
     {
-        var piece = new Disc(Theme);
+        var piece = new Disc(Theme, PieceDrag);
         piece.Fell += ShowFall;
         piece.Fell += CountOut;
         piece.Vanished += () => combo.AddCombo();
@@ -44,7 +44,7 @@ public sealed partial class Game_Action_Pushing
 
     private Disc Ball(int index)
     {
-        var ball = new Disc(Theme) { LowestY = LaunchY - 1 };
+        var ball = new Disc(Theme, BallDrag) { LowestY = LaunchY - 1 };
         ball.Fell += ShowFall;
         ball.Vanished += () => combo.Reset();
         ball.Body.Touched += contact =>

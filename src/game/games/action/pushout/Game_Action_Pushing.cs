@@ -122,7 +122,8 @@ public sealed partial class Game_Action_Pushing : GamesBattle
 
     private void CountOut(Disc piece)
     {
-        if (!IsPlaying)
+        // One that the crowd squeezes off during the countdown counts too, or the table could never be cleared.
+        if (Phase is not (RoundPhase.Countdown or RoundPhase.Playing))
             return;
         gauge.Point(++m_nAnswerCurr, MAX_PIN_PLAYERS);
         mObject_ArrowHand.Active = m_nAnswerCurr < HintUntilPieces;

@@ -24,13 +24,16 @@ internal static class PushingTuning
 
     // The discs.
     public const float Radius = 34;
-    public const float Drag = 2.4f;
     public const float Bounce = 0.35f;
     public const float BossScale = 2;
     public const int FallFrames = 10;
 
+    // Balls run far, so that a gentle flick arrives. Pieces cling, so that clearing the table takes most of the round.
+    public const float BallDrag = 2.4f;
+    public const float PieceDrag = 5.5f;
+
     // The flick. A special ball flies as fast as any other, and hits twice as hard.
-    public const float mfBallForceWeight = 7;
+    public const float mfBallForceWeight = 10;
     public const float BallMass = 150;
     public const float SpecialBallMass = 300;
     public const float ForcePerMass = 0.02f;
