@@ -5,7 +5,7 @@ public static class MissionTexts
 {
     private const int LongestPlainAmount = 5;
 
-    private static readonly Dictionary<string, (string Korean, string English)> Games = new()
+    private static readonly IReadOnlyDictionary<string, (string Korean, string English)> Games = new Dictionary<string, (string Korean, string English)>
     {
         ["game_total"] = ("게임", "GAME"),
         ["brain"] = ("두뇌게임", "Brain Game"),
