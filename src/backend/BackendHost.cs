@@ -15,7 +15,6 @@ public sealed class BackendHost : IAsyncDisposable
     private static readonly TimeSpan SweepInterval = TimeSpan.FromSeconds(1);
 
     private readonly TimeProvider _time;
-    private readonly RoomDirectory _rooms;
     private readonly LinkServer _matchmaker;
     private readonly LinkServer _relay;
     private readonly WebServer _web;
@@ -28,10 +27,10 @@ public sealed class BackendHost : IAsyncDisposable
         Database = database;
         Books = new Books(database);
         _time = options.Time;
-        _rooms = new RoomDirectory(options.Time, NewRandom(options));
-        _matchmaker = new LinkServer(channel, options, link => new MatchmakerSession(link, _rooms, Ports.Relay));
-        _relay = new LinkServer(relay, options, link => new RelaySession(link, _rooms));
-        _web = new WebServer(web, new WebApi(database, _rooms, Ports, options.Log));
+        Rooms = new RoomDirectory(options.Time, NewRandom(options));
+        _matchmaker = new LinkServer(channel, options, link => new MatchmakerSession(link, Rooms, Ports.Relay));
+        _relay = new LinkServer(relay, options, link => new RelaySession(link, Rooms));
+        _web = new WebServer(web, new WebApi(database, Rooms, Ports, options.Log));
         _sweeper = options.Time.CreateTimer(_ => Sweep(), null, SweepInterval, SweepInterval);
     }
 
@@ -43,6 +42,7 @@ public sealed class BackendHost : IAsyncDisposable
     public Books Books { get; }
 
     internal Database Database { get; }
+    internal RoomDirectory Rooms { get; }
 
     /// <exception cref="BackendStartException">A port is taken, or the address or the data folder cannot be used.</exception>
     public static async Task<BackendHost> StartAsync(BackendOptions options)
@@ -78,7 +78,7 @@ public sealed class BackendHost : IAsyncDisposable
         DateTimeOffset now = _time.GetUtcNow();
         _matchmaker.Sweep(now);
         _relay.Sweep(now);
-        _rooms.Sweep();
+        Rooms.Sweep();
     }
 
     public async ValueTask DisposeAsync()

@@ -24,6 +24,7 @@ public static class GameApp
         app.Provide(settings);
         WireUi(app);
         app.Provide<IRelayLink>(app.Get<GameServer>());
+        app.Get<CommonPopup>().LeavingRoom += () => app.Get<RoomEntry>().Leave();
         PlatformServices.Wire(app);
         app.Get<RoomDispatcher>().GameEntered += scene => GameTable.Find(scene)?.Prepare(app.Get<GameManager>());
         SceneCatalogue.Fill(app.Scenes);

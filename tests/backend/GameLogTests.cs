@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json.Nodes;
 
 namespace EightSeats.Tests;
@@ -91,6 +92,17 @@ public class GameLogTests : BackendRig
         await Log("ann", 2101, "ann,cat", "", "-200000,-200000");
         Assert.Equal("-20 -9900 -200", Gains());
         Assert.False((await Log("cat", 2101, "ann,cat", "", "-200000,-200000")).Succeeded());
+    }
+
+    [Fact]
+    public async Task Seating_the_id_of_someone_who_is_elsewhere_reaches_none_of_their_coins()
+    {
+        await SeatThree();
+        Host.Rooms.Whereabouts.Note("bob", IPAddress.Parse("192.0.2.7"));
+
+        await Log("ann", 2101, "ann,bob,cat", "", Stakes);
+        Assert.Equal("-200 0 -200", Gains());
+        Assert.Equal("2", (await Call(_users["ann"], "users_money.php", "ids=ann,bob,cat")).Text("datacount"));
     }
 
     [Fact]

@@ -29,7 +29,8 @@ internal sealed class Link
     {
         socket.NoDelay = true;
         socket.SendBufferSize = SystemSendBufferBytes;
-        ClientPort = ((IPEndPoint)socket.RemoteEndPoint!).Port;
+        var client = (IPEndPoint)socket.RemoteEndPoint!;
+        (ClientAddress, ClientPort) = (client.Address, client.Port);
         _socket = socket;
         _options = options;
         _handler = createHandler(this);
@@ -39,6 +40,7 @@ internal sealed class Link
     }
 
     public LinkCounters Counters { get; }
+    public IPAddress ClientAddress { get; }
     public int ClientPort { get; }
 
     /// <summary>The sender id of the first packet. A claim that nothing has checked.</summary>

@@ -24,7 +24,7 @@ internal sealed class RelaySession(Link link, RoomDirectory rooms) : ILinkHandle
     public void OnClosed()
     {
         if (_room is not null)
-            rooms.Leave(_userId, _room);
+            rooms.Leave(_userId, _room, link.ClientAddress);
     }
 
     private void Join(CStrPacket request)

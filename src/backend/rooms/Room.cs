@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 using EightSeats.Backend.Links;
 using EightSeats.Protocol;
@@ -21,14 +22,16 @@ internal sealed class Room(string id, int? quickGameCode)
         _ => RoomRules.QuickSeats,
     };
 
-    public string[] MemberIds
+    public (string UserId, IPAddress Address)[] Members
     {
         get
         {
             lock (_gate)
-                return [.. _members.Select(member => member.UserId)];
+                return [.. _members.Select(member => (member.UserId, member.Link.ClientAddress))];
         }
     }
+
+    public bool Holds(string userId) => Members.Any(member => member.UserId == userId);
 
     public void Add(string userId, Link link)
     {

@@ -1,3 +1,4 @@
+using System.Net;
 using EightSeats.Backend.Links;
 using EightSeats.Protocol;
 
@@ -26,14 +27,16 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
 
     // A player holds one seat at most: asking again gives up the one before.
     private readonly Dictionary<string, Claim> _heldSeats = [];
-    private readonly Queue<Claim> _leavers = [];
+    private readonly Queue<(Claim Claim, IPAddress Address)> _leavers = [];
+
+    public Whereabouts Whereabouts { get; } = new();
 
     public Placement CreatePrivate(string userId) => Place(userId, () => HoldSeatInNewRoom(userId, quickGameCode: null));
 
     public Placement FindPrivate(string userId, string roomId) => Place(userId, () => _rooms.GetValueOrDefault(roomId) switch
     {
         null or { QuickGameCode: not null } => Placement.Refused(Commands.UnknownId),
-        var room when room.MemberIds.Contains(userId) => Placement.Refused(Commands.AlreadyInRoom),
+        var room when room.Holds(userId) => Placement.Refused(Commands.AlreadyInRoom),
         var room when SeatsTaken(room) >= room.Capacity => Placement.Refused(Commands.RoomFull),
         var room => HoldSeat(userId, room),
     });
@@ -42,7 +45,7 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
     public Placement FindQuick(string userId, int gameCode) => Place(userId, () =>
     {
         Room? open = _rooms.Values.FirstOrDefault(room =>
-            room.QuickGameCode == gameCode && SeatsTaken(room) < room.Capacity && !room.MemberIds.Contains(userId));
+            room.QuickGameCode == gameCode && SeatsTaken(room) < room.Capacity && !room.Holds(userId));
         return open is null ? HoldSeatInNewRoom(userId, gameCode) : HoldSeat(userId, open);
     });
 
@@ -53,7 +56,7 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
         {
             Sweep();
             Room? room = _rooms.GetValueOrDefault(roomId);
-            refusal = room?.MemberIds.Contains(userId) == true ? Commands.AlreadyInRoom : Commands.UnknownId;
+            refusal = room?.Holds(userId) == true ? Commands.AlreadyInRoom : Commands.UnknownId;
             if (room is null || _heldSeats.GetValueOrDefault(userId)?.Room != room)
                 return null;
 
@@ -63,25 +66,26 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
         }
     }
 
-    public void Leave(string userId, Room room)
+    public void Leave(string userId, Room room, IPAddress address)
     {
         lock (_gate)
         {
             room.Remove(userId);
-            _leavers.Enqueue(new Claim(userId, room, time.GetUtcNow() + LeaverRememberedFor));
+            _leavers.Enqueue((new Claim(userId, room, time.GetUtcNow() + LeaverRememberedFor), address));
             DropIfUnused(room);
         }
     }
 
-    /// <summary>Everyone who has been in a room with this player within the last minute, the player included.</summary>
+    /// <summary>Everyone who has really been in a room with this player within the last minute, the player included.</summary>
     public HashSet<string> RecentRoommates(string userId)
     {
         lock (_gate)
         {
             Sweep();
             var idsByRoom = _rooms.Values
-                .SelectMany(room => room.MemberIds.Select(id => (UserId: id, Room: room)))
-                .Concat(_leavers.Select(leaver => (leaver.UserId, leaver.Room)))
+                .SelectMany(room => room.Members.Select(member => (member.UserId, member.Address, Room: room)))
+                .Concat(_leavers.Select(leaver => (leaver.Claim.UserId, leaver.Address, leaver.Claim.Room)))
+                .Where(stay => Whereabouts.VouchesFor(stay.UserId, stay.Address))
                 .GroupBy(stay => stay.Room, stay => stay.UserId);
             return [.. idsByRoom.Where(ids => ids.Contains(userId)).SelectMany(ids => ids)];
         }
@@ -98,7 +102,7 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
                 _heldSeats.Remove(held.UserId);
                 DropIfUnused(held.Room);
             }
-            while (_leavers.TryPeek(out Claim? leaver) && leaver.Until <= now)
+            while (_leavers.TryPeek(out var leaver) && leaver.Claim.Until <= now)
                 _leavers.Dequeue();
         }
     }
@@ -134,7 +138,7 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
         return new Placement(room.Id);
     }
 
-    private int SeatsTaken(Room room) => room.MemberIds.Length + _heldSeats.Values.Count(held => held.Room == room);
+    private int SeatsTaken(Room room) => room.Members.Length + _heldSeats.Values.Count(held => held.Room == room);
 
     private void DropIfUnused(Room room)
     {

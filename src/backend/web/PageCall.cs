@@ -24,6 +24,10 @@ internal sealed class PageCall(HttpRequest request, PageQuery query, Transaction
     /// <summary>Everyone who has been in a room with the caller within the last minute, the caller included.</summary>
     public HashSet<string> Roommates() => rooms.RecentRoommates(Caller.Id);
 
+    /// <summary>The request has shown the account's secret or sign, so this is where its owner is.</summary>
+    public void NoteProven(Account account) =>
+        rooms.Whereabouts.Note(account.Id, request.HttpContext.Connection.RemoteIpAddress!);
+
     /// <summary>The account that "id" names, if the request carries its sign.</summary>
     public Account AccountBySign()
     {
@@ -38,6 +42,7 @@ internal sealed class PageCall(HttpRequest request, PageQuery query, Transaction
         Account account = AccountBySign();
         string key = $"{Query.Long("date")}{account.Id}";
         Refusal.Unless(request.Headers[Keys.AgentKeyHeader] == Keys.GetAgentKey(key, Sign), Refusal.NotSignedIn);
+        NoteProven(account);
         _caller = account;
         return this;
     }

@@ -38,7 +38,7 @@ internal sealed class WebApi(Database database, RoomDirectory rooms, ServerPorts
         catch (Exception error)
         {
             log(BackendLogLevel.Error, $"Page {name} failed: {error}");
-            return Refuse("SERVER ERROR");
+            return Refuse(WebResults.ServerFault);
         }
     }
 

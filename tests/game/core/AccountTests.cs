@@ -70,6 +70,17 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(["cover", "no cover", "lobby's restart popup"], rig.Told);
     }
 
+    [Theory]
+    [InlineData("WRONG SECRET", "sign-in refused")]
+    [InlineData(WebResults.ServerFault, "lobby's restart popup")]
+    public void OnlyARealRefusalSignsThePlayerOut(string result, string expected)
+    {
+        rig.Phone.Open("Lobby");
+        rig.App.Get<AccountPage>().OnReply(Reply.Parse($$"""{"result":"{{result}}"}"""));
+        rig.Phone.Wait(3.1f);
+        Assert.Equal(expected, rig.Told[^1]);
+    }
+
     [Fact]
     public void TheNoticeIsPolledUntilTheServerDropsIt()
     {

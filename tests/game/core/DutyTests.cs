@@ -36,6 +36,7 @@ public sealed class DutyTests : IDisposable
     [InlineData("Special_Mail", 119, false, 0)]
     [InlineData("Special_Mail", 120, false, 1)]
     [InlineData("Special_Mail", 999, true, 0)]
+    [InlineData("Title", 999, false, 0)]
     [InlineData("Lobby", 999, false, 0)]
     [InlineData("Game_Brain_Order", 999, false, 0)]
     public void ALongAbsenceFromAMenuOffersOneRestart(string scene, int seconds, bool watchingAd, int popups)

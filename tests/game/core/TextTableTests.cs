@@ -23,7 +23,7 @@ public sealed class TextTableTests
             select row.Key);
 
         var used = (
-            from file in Directory.EnumerateFiles(GameSources(), "*.cs", SearchOption.AllDirectories)
+            from file in GameSources.Files
             from line in File.ReadLines(file)
             where !line.TrimStart().StartsWith("//")
             from match in Regex.Matches(line, KeyInUse)
@@ -52,12 +52,4 @@ public sealed class TextTableTests
 
     private static string Placeholders(string text) =>
         string.Concat(Regex.Matches(text, @"\{[^}]*\}").Select(match => match.Value).Distinct().Order());
-
-    private static string GameSources()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "EightSeats.slnx")))
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests do not run inside the source tree.");
-        return Path.Combine(folder.FullName, "src", "game");
-    }
 }

@@ -44,6 +44,29 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void EachKindIsWhereItShouldBeAtHalfTime()
+    {
+        var label = thing.Add(Kit.Label("", 40));
+        (Tween Tween, Func<object> Read, object Expected)[] kinds =
+        [
+            (new TweenParabola(4, 2, 1), () => (MathF.Round(label.X), MathF.Round(label.Y)), (2f, 2f)),
+            (new TweenBezier(new(8, 0), new(0, 8), 1), () => Vector2.Round(label.Position), new Vector2(2, 4)),
+            (new TweenRotateTo(10, 1), () => MathF.Round(label.Rotation), 180f),
+            (new TweenPop(1), () => Math.Round(label.Scale.X, 2), 1.36),
+            (new TweenSlide(0, 1), () => Math.Round(label.FillAmount, 2), 0.5),
+            (new TweenText(0, 2469, 1), () => label.Value, "1,234"),
+        ];
+        foreach (var (tween, read, expected) in kinds)
+        {
+            (label.LocalPosition, label.Rotation) = (Vector2.Zero, 350);
+            label.AddTween(tween);
+            party.Wait(0.5f);
+            Assert.Equal(expected, read());
+            label.KillTween();
+        }
+    }
+
+    [Fact]
     public void PausingHoldsKillingDropsTheEndAndFlushingBringsIt()
     {
         var ended = 0;

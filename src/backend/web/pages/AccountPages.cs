@@ -28,6 +28,7 @@ internal sealed class AccountPages : IPageGroup
 
         Account account = Accounts.Find(call.Tx, id) ?? Accounts.Create(call.Tx, id, secret, email, call.Query.Text("nick"));
         Refusal.Unless(Credentials.SecretMatches(call.Tx, id, secret), "WRONG SECRET");
+        call.NoteProven(account);
 
         JsonObject reply = AccountRecord.Whole(call.Tx, account);
         reply["email"] = account.Email;

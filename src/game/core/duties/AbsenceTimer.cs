@@ -8,9 +8,9 @@ internal sealed class AbsenceTimer : Script
 
     private bool bPaused;
 
-    // Games have a rule of their own, in the match overlay.
+    // Games have a rule of their own, in the match overlay. From the title the popup would lead past the sign-in.
     private bool CountsAbsence =>
-        GameManager.strCurrGameScene is not ("Lobby" or "Special_Event_Attendance")
+        GameManager.strCurrGameScene is not ("Title" or "Lobby" or "Special_Event_Attendance")
         && !GameManager.strCurrGameScene.Contains("Game_")
         && App.GetIfPresent<IAdvertStatus>() is not { IsWatchingAd: true };
 

@@ -32,7 +32,8 @@ public sealed class AccountPage : Script
 
     internal void OnReply(Reply reply)
     {
-        if (reply.IsNetworkError || reply.IsMalformed)
+        // A fault of the server is no refusal: that would make the lobby forget who was signed in.
+        if (reply.IsNetworkError || reply.IsMalformed || reply.Result == WebResults.ServerFault)
         {
             OfferRestart();
             return;

@@ -9,7 +9,6 @@ public sealed partial class GameManager
     /// <summary>The notice's travelling time, in seconds for each character.</summary>
     public const float mTextWndMsgTopMoveSpeed = 0.3f;
 
-    public const int mTextWndMsgTopRepeat = 1;
 
     private const int AdvertSlots = (int)REWARD_TYPE.LOSS_REWARD_50 + 1;
     private const float LossRewardDelaySeconds = 2;

@@ -4,7 +4,6 @@ namespace EightSeats.Core;
 public sealed partial class GameManager
 {
     public const int IDX_GAME_MENTAL_ODDEVEN = 6100;
-    public const int MAX_BETTINGS = 3;
 
     /// <summary>For how many seconds the back button stays blocked.</summary>
     public const int StopBackBtnTime = 3;
@@ -80,8 +79,6 @@ public sealed partial class GameManager
 
     /// <summary>Which options of the dice table won.</summary>
     public bool[] USER_BETTING_RESULT_ODDEVEN { get; } = new bool[DiceTableOptions];
-
-    public static bool IsValidBetting(int money) => nInfoGameBetting.Contains(money);
 
     /// <summary>The stake's tier, which a game adds to its base code. 51 marks the stake played one against one.</summary>
     public int GetGameBetIdx() => GAME_BET_COIN switch

@@ -1,6 +1,6 @@
 namespace EightSeats.Core;
 
-// The names of the levels and of the avatars.
+// The names of the levels, and what unlocks the avatars.
 public sealed partial class GameManager
 {
     public const int MAX_USER_LEVELS = 26;
@@ -18,13 +18,6 @@ public sealed partial class GameManager
     ];
 
     public static IReadOnlyList<string> strClubLevelName { get; } = [.. strUserLevelName.Select(name => name.TrimEnd())];
-
-    public static IReadOnlyList<string> strAvatarName { get; } =
-    [
-        "YoungGirl", "BunnyGirl", "Sophia", "Mermaid", "Dealer", "Madame", "Secretary", "Elf",
-        "Gilbert", "Investigator", "YoungMan", "HairyMan", "Casanova", "Chairman", "Elbis", "Gambler",
-        "Mafia", "CowGirl", "Jocker", "HarleyGirl",
-    ];
 
     /// <summary>What unlocks each avatar: a total of game points, or places in the weekly ranking.</summary>
     public static IReadOnlyList<string> strAvatarCondition { get; } =

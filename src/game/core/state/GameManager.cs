@@ -26,9 +26,6 @@ public sealed partial class GameManager : Component
 
     public bool IS_SOUND { get; set; } = true;
 
-    /// <summary>The debug mode of the drinking games.</summary>
-    public bool IS_DEBUG { get; set; }
-
     public SettingInfo infoSetting { get; } = new();
 
     public string CHANNEL_SERVER_ADDRESS => App.Get<LaunchSettings>().ServerHost;

@@ -6,7 +6,7 @@ namespace EightSeats.Meta;
 /// <summary>The names and pictures of what is for sale.</summary>
 internal static class Wares
 {
-    private static readonly Dictionary<int, Caption> OrnamentNames = new()
+    private static readonly IReadOnlyDictionary<int, Caption> OrnamentNames = new Dictionary<int, Caption>
     {
         [201] = Loc("Ware_Daisy"),
         [202] = Loc("Ware_Pearl"),

@@ -32,13 +32,6 @@ public sealed class RoomMembers(App app)
             slot.userInfo.Is_Played = 0;
     }
 
-    /// <summary>Clears every slot's score record, the ring included.</summary>
-    public void Init_PlayerInfo()
-    {
-        foreach (var slot in Slots)
-            slot.scoreInfo = new ScoreInfo { idx = slot.scoreInfo.idx };
-    }
-
     /// <summary>Before a new room: a round that was left in the old one must not seem to be running here.</summary>
     internal void Forget()
     {

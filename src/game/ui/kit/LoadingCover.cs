@@ -1,6 +1,6 @@
 namespace EightSeats.Ui;
 
-/// <summary>Dims the screen behind a spinner and swallows clicks and the back key. It starts hidden.</summary>
+/// <summary>Dims the screen behind a turning table and swallows clicks and the back key. It starts hidden.</summary>
 public sealed class LoadingCover : SceneObject
 {
     public LoadingCover()
@@ -8,7 +8,8 @@ public sealed class LoadingCover : SceneObject
         Name = nameof(LoadingCover);
         Active = false;
         Add(Cover(
-            Icon("spinner", 180).At(0, 50).Spinning(300),
-            Headline(Loc("Common_Loading")).Sized(800, 90).At(0, -120)));
+            Sprite("kit/round-table").At(0, 130).Spinning(110),
+            Icon("coin", 130).At(0, 130),
+            Headline(Loc("Common_Loading")).Sized(800, 90).At(0, -150)));
     }
 }

@@ -1,6 +1,6 @@
 namespace EightSeats.Ui;
 
-/// <summary>The small motions that keep a screen alive. Each works from the placement that its object was laid out with.</summary>
+/// <summary>The small motions that keep a screen alive. Each works from where its object was laid out.</summary>
 public static class Motion
 {
     extension<T>(T self) where T : SceneObject

@@ -10,7 +10,7 @@ public sealed class NamePlate : SceneObject
 
     private static readonly Vector2 BoardSize = new(520, 124);
 
-    private static readonly Dictionary<int, string> Boards =
+    private static readonly IReadOnlyDictionary<int, string> Boards =
         new[] { 301, 302, 303, 304, 305, 306, 340, 342, 343 }.ToDictionary(id => id, id => $"frames/nickboard#{id}");
 
     private readonly Image board;

@@ -16,7 +16,7 @@ public sealed class Portrait : SceneObject
     private static readonly string[] Frames =
         [.. Enumerable.Range(0, GameManager.MAX_USER_LEVELS).Select(level => $"frames/level#{level}")];
 
-    private static readonly Dictionary<int, string> Rings =
+    private static readonly IReadOnlyDictionary<int, string> Rings =
         new[] { 201, 202, 203, 204, 205, 206, 241, 242, 243 }.ToDictionary(id => id, id => $"frames/ring#{id}");
 
     private readonly Image face;

@@ -1,7 +1,7 @@
 namespace EightSeats.Ui;
 
 /// <summary>Plays a scene's effects on a fixed pool of sources, so that one clip can sound several times at once.</summary>
-public class SoundManager(int audioPoolSize = 8) : SceneSounds
+public sealed class SoundManager(int audioPoolSize = 8) : SceneSounds
 {
     /// <summary>When the whole pool is busy, the sound on its first source is cut off.</summary>
     public void PlaySfx(string clipName, bool isLoop = false) =>

@@ -86,14 +86,14 @@ internal sealed class Basketball : UiScript
         if (!IsOnFire || fireHasSounded)
             return;
         fireHasSounded = true;
-        Sounds.Play("Fireball");
+        PlaySfx("Fireball");
     }
 
     /// <summary>Only the swipe's speed counts. The ball is aimed by where it is let go, and flies on outwards.</summary>
     public void Throw(Swipe swipe)
     {
         Sphere.IsHeld = false;
-        Sounds.Play("shoot_02");
+        PlaySfx("shoot_02");
         var speed = swipe.Delta.Length() / swipe.Seconds;
         if (speed <= Powers[0].Input)
             return;
@@ -146,7 +146,7 @@ internal sealed class Basketball : UiScript
     private void Land()
     {
         bIsFly = false;
-        Sounds.Play("bouncing_03");
+        PlaySfx("bouncing_03");
         if (!isGoal)
             game.Game_Combo(goal: false, isDouble: false);
     }
@@ -158,4 +158,7 @@ internal sealed class Basketball : UiScript
         else if (other == hoop.Hand.Solid)
             hoop.Hand.Swat(Sphere);
     }
+
+    // Through the pool, so that one ball's sound does not cut off another's.
+    private void PlaySfx(string clip) => App.Find<SoundManager>()?.PlaySfx(clip);
 }

@@ -22,7 +22,7 @@ public sealed partial class Game_Action_Basketball
         Group(
             Backdrop("basketball/court#park@sky").As(out court),
             Crowd.At(0, 150),
-            Sprite("basketball/cage").At(0, 205),
+            Sprite("basketball/cage").At(0, 205).With(new SoundManager()),
             Group(Many(2, Fire, out _)).Hidden().As(out stFireball_BG),
             AutoCombo.Scaled(0.8f).At(-20, -150),
             Space(),

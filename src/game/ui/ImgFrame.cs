@@ -31,15 +31,3 @@ public sealed class ImgFrame(float fps, params IReadOnlyList<string> sprites) : 
         ((Image)Object).Sprite = sprites[index];
     }
 }
-
-/// <summary>Flips its <see cref="Image"/> through some pictures by the app's clock, in step with others of its rate.</summary>
-public sealed class SpriteAnimation(float fps, params IReadOnlyList<string> images) : Component
-{
-    public bool IsPlay { get; set; } = true;
-
-    protected override void Update()
-    {
-        if (IsPlay && images.Count > 0)
-            ((Image)Object).Sprite = images[(int)(Time.Now * fps) % images.Count];
-    }
-}
