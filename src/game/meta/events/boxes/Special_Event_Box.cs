@@ -65,7 +65,7 @@ public sealed partial class Special_Event_Box : PrizeCarousel
     {
         if (reply.IsNetworkError)
         {
-            OnToast(NetworkToast);
+            OnToast(FixedToasts.Network);
             Release();
             return;
         }

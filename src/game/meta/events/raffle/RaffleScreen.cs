@@ -66,15 +66,18 @@ public abstract class RaffleScreen : PrizeCarousel
         culprit.Parent!.Shake();
     }
 
-    // The diamonds are the server's to take: the top bar follows when the account is next fetched.
+    // The price leaves the top bar once the server has taken it, even if the player has left by then.
     private void Apply(EventArray entry, PrizeCard card) =>
-        Page.Keyed(App, "event_apply.php").With("index", entry.index).Work(Work).Send(this, reply =>
+        Page.Keyed(App, "event_apply.php").With("index", entry.index).Work(Work).SendAcrossScenes(reply =>
         {
             if (!Accept(reply))
                 return;
+            GameManager.GetDia(-entry.qty);
+            OnToast(EnteredToast);
+            if (!IsAlive)
+                return;
             entry.curr_apply++;
             ShowEntries();
-            OnToast(EnteredToast);
             Run(ThrowTicket(card));
         });
 
