@@ -12,6 +12,9 @@ public abstract class RaffleScreen : PrizeCarousel
     private const float GreetingSeconds = 1.2f;
     private const int TicketTicks = 36;
 
+    /// <summary>Low enough for a rising remark to stay clear of the prize card, in world units.</summary>
+    private static readonly Vector2 RemarkPlace = new(0, -9);
+
     private Text mText_Apply_DiaNum = null!;
     private Text mText_Apply_NumNum = null!;
 
@@ -62,7 +65,7 @@ public abstract class RaffleScreen : PrizeCarousel
     private void Refuse(string toast, Caption reason, Text culprit)
     {
         OnToast(toast);
-        Flourish.Say(reason, Vector2.Zero, Tone.Coral);
+        Flourish.Say(reason, RemarkPlace, Tone.Coral);
         culprit.Parent!.Shake();
     }
 
@@ -93,6 +96,6 @@ public abstract class RaffleScreen : PrizeCarousel
         ticket.Destroy();
         card.Punch(1.08f);
         Flourish.Confetti(card.Position);
-        Flourish.Say(Loc("Raffle_GoodLuck"), Vector2.Zero, Tone.Mint, 88);
+        Flourish.Say(Loc("Raffle_GoodLuck"), RemarkPlace, Tone.Mint, 88);
     }
 }
