@@ -5,9 +5,10 @@ namespace EightSeats.Framework;
 /// <summary>A clip and the folder that it is filed in.</summary>
 public readonly record struct Clip(string Name, string Folder = "");
 
-/// <summary>How long after the start countdown each seat presses start in a quick room, so that they do not all at once.</summary>
+/// <summary>How long after the start countdown each seat presses start in a quick room, so that they take turns.</summary>
 /// <param name="SecondsPerSeat">The step between the first seats.</param>
-/// <param name="FirstSeats">How many seats take that step. The rest wait their number plus <paramref name="LateSeconds"/>.</param>
+/// <param name="FirstSeats">How many seats take that step.</param>
+/// <param name="LateSeconds">The rest wait their number plus this.</param>
 public readonly record struct SeatDelays(float SecondsPerSeat, int FirstSeats, float LateSeconds)
 {
     public static SeatDelays Short => new(2, 4, 3.5f);
@@ -102,6 +103,12 @@ public sealed record RoundRules
 
     /// <summary>The master answers every member record with the round's state.</summary>
     public bool AnswersMemberRecords { get; init; } = true;
+
+    /// <summary>A member record follows the waiting room's money, and answers a newcomer's first.</summary>
+    public bool AnswersArrivals { get; init; }
+
+    /// <summary>At a round's start every player tells the room its state, and not the master alone.</summary>
+    public bool EveryoneTellsStart { get; init; } = true;
 
     /// <summary>The records about oneself (member, score, state, money) go to the others only, with no echo.</summary>
     public bool TellsOthersOnly { get; init; }
