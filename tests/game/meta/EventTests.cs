@@ -102,7 +102,7 @@ public sealed class EventTests : IDisposable
         phone.Tap("Button_PrevPrize");
         phone.Tap("Button_PrevPrize");
         Assert.True(phone.Sees("1/5"));
-        Assert.Equal(5, Books(phone).Diamonds);
+        Assert.Equal((5, 5), (Books(phone).Diamonds, Mirror(phone).Diamonds));
     }
 
     [Fact]
@@ -114,6 +114,7 @@ public sealed class EventTests : IDisposable
         phone.Tap("Button_Apply");
         Assert.True(phone.SeesKey("Raffle_NoDiamonds"));
 
+        phone.Get<GameManager>().USER_DIAMONDS = Books(phone).Diamonds;
         phone.NextPrize();
         for (var press = 0; press < 4; press++)
         {
@@ -123,6 +124,19 @@ public sealed class EventTests : IDisposable
 
         Assert.True(phone.Sees("3/3") && phone.SeesKey("Raffle_NoTickets"));
         Assert.Equal(3, phone.Line.RequestsTo("event_apply.php").Count);
+        Assert.Equal(Books(phone), Mirror(phone));
+    }
+
+    [Fact]
+    public void ATicketThatIsConfirmedAfterThePlayerHasLeftStillCostsItsDiamonds()
+    {
+        var phone = party.AddSignedInPhone();
+        phone.Open(nameof(Special_Event_Kestrel));
+        phone.WatchSlide();
+        ((Button)phone.Reachable("Button_Apply")!).Click();
+        phone.App.Scenes.Load(nameof(Special_Event));
+        phone.Wait(1);
+        Assert.Equal((5, 5), (Books(phone).Diamonds, Mirror(phone).Diamonds));
     }
 
     [Fact]

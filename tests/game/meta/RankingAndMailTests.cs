@@ -62,7 +62,7 @@ public sealed class RankingAndMailTests : IDisposable
         phone.Tap("Mail0");
         party.StopBackend();
         phone.Tap("Button_Take");
-        phone.Wait(1);
+        phone.Until(() => phone.SeesKey("Games_Network_wrong"));
 
         party.RestartBackend();
         var take = Assert.IsType<Button>(phone.Reachable("Button_Take"));

@@ -23,6 +23,9 @@ public sealed class Reply : Fields
 
     public bool IsRefusal => Has("result") && !IsSuccess;
 
+    /// <summary>The key of the text that tells a player why this is no success.</summary>
+    public string TroubleKey => IsNetworkError ? "Games_Network_wrong" : "GoogldAd_Wrong_retry";
+
     public static Reply Failure(string error) => new(default, error);
 
     public static Reply Parse(string body)

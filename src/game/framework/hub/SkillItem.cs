@@ -38,7 +38,7 @@ internal sealed record SkillItem(ITEM_KIND Kind, int Id, string ToastName)
             var (own, toasts) = (app.Get<GameManager>(), app.Get<ToastManager>());
             if (!reply.IsSuccess)
             {
-                toasts.Localize(reply.IsNetworkError ? "Games_Network_wrong" : "GoogldAd_Wrong_retry");
+                toasts.Localize(reply.TroubleKey);
                 return;
             }
 

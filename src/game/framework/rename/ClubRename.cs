@@ -79,7 +79,8 @@ public sealed class ClubRename(int shownLength = Names.MaxNameLength) : UiScript
     private void API_ChangeClubNick(string name)
     {
         isPending = true;
-        Page.Dated(App, "change_state.php").Work(IsFree ? "clubnick" : "clubdianick").With("val", name).Send(this, reply =>
+        var work = IsFree ? "clubnick" : "clubdianick";
+        Page.Dated(App, "change_state.php").Work(work).With("val", name).TrailingAmpersand().Send(this, reply =>
         {
             isPending = false;
             if (reply.IsSuccess)

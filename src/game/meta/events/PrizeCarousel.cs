@@ -9,9 +9,7 @@ public abstract class PrizeCarousel : SceneController
 {
     protected const int MAX_EVENTS = 10;
     protected const string PressClip = "MP3_ui_popup_01";
-    protected const string NetworkToast = "네트워크가 불안정 합니다. 다시 시도해주세요.";
 
-    private const string RefusalToast = "입력이 잘못되었습니다. 다시 시도해 주십시요!";
     private const float SlideShare = 0.03125f;
     private const float DotPitch = 44;
 
@@ -91,7 +89,7 @@ public abstract class PrizeCarousel : SceneController
     protected bool Accept(Reply reply)
     {
         if (!reply.IsSuccess)
-            OnToast(reply.IsNetworkError ? NetworkToast : RefusalToast);
+            OnToast(reply.IsNetworkError ? FixedToasts.Network : FixedToasts.Refusal);
         return reply.IsSuccess;
     }
 

@@ -17,6 +17,7 @@ public sealed partial class Special_Mail : SceneController
 
     protected override void Start()
     {
+        App.Platform.KeepAwake = true;
         Sounds.Play("MP3_waiting_in");
         Sounds.Play("MP3_bgm_main", "NewBGM");
         Call_Mail();
@@ -32,7 +33,7 @@ public sealed partial class Special_Mail : SceneController
         spinner.Hide();
         if (!reply.IsSuccess)
         {
-            ToastManager.Localize(reply.IsNetworkError ? "Games_Network_wrong" : "GoogldAd_Wrong_retry");
+            ToastManager.Localize(reply.TroubleKey);
             return;
         }
 
@@ -68,6 +69,10 @@ public sealed partial class Special_Mail : SceneController
         {
             ToastManager.Localize("Mail_Already_Confirm");
             popup.Hide();
+        }
+        else
+        {
+            ToastManager.Localize(reply.TroubleKey);
         }
     });
 

@@ -24,7 +24,11 @@ public abstract partial class RankingScreen : SceneController
     protected string OwnName => mText_MyName.Value;
     protected string OwnPoints => mText_MyPoints.Value;
 
-    protected override void Start() => Sounds.Play("MP3_bgm_main", "NewBGM");
+    protected override void Start()
+    {
+        App.Platform.KeepAwake = true;
+        Sounds.Play("MP3_bgm_main", "NewBGM");
+    }
 
     protected abstract RankEntry ReadRow(Fields row, string points);
 
@@ -74,7 +78,7 @@ public abstract partial class RankingScreen : SceneController
         // A refusal has no rows either, but must not pass for a ranking in which nobody has played.
         if (!reply.TryInt("datacount", out _))
         {
-            ToastManager.Localize(reply.IsNetworkError ? "Games_Network_wrong" : "GoogldAd_Wrong_retry");
+            ToastManager.Localize(reply.TroubleKey);
             return;
         }
 

@@ -9,7 +9,6 @@ namespace EightSeats.Meta;
 public sealed class Special_Club : RankingScreen
 {
     private const int ShownNameLength = 8;
-    private const string NetworkNotice = "네트워크가 불안정 합니다. 다시 시도해주세요.";
 
     private readonly ClubRename rename = new();
     private ClubProfile profile = null!;
@@ -67,7 +66,7 @@ public sealed class Special_Club : RankingScreen
         }
 
         My_profile.Open(GameManager.USER_AVATAR_IDX, GameManager.USER_LEVEL, GameManager.CLUB_LEVEL, ownClubExp);
-        API_Profile(GameManager.USER_ID, NetworkNotice, account =>
+        API_Profile(GameManager.USER_ID, FixedToasts.Network, account =>
         {
             if (My_profile.IsOpen)
                 My_profile.Open(account);
@@ -75,7 +74,7 @@ public sealed class Special_Club : RankingScreen
     }
 
     protected override void profileText(RankEntry entry) =>
-        API_Profile(entry.Id, NetworkNotice, account =>
+        API_Profile(entry.Id, FixedToasts.Network, account =>
         {
             profile.Introduce(entry.Record, entry.Name);
             profile.Open(account);

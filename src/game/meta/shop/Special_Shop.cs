@@ -162,7 +162,7 @@ public sealed partial class Special_Shop : SceneController, IStoreFront
         if (reply.IsSuccess)
             confirmed();
         else
-            ToastManager.Localize(reply.IsNetworkError ? "Games_Network_wrong" : "GoogldAd_Wrong_retry");
+            ToastManager.Localize(reply.TroubleKey);
     });
 
     private void ToastReceived(Ornament ornament) => ToastReceived(ornament.IsRing ? "Item" : "Frame");

@@ -28,6 +28,7 @@ public sealed partial class Special_Event_Attendance : SceneController
 
     protected override void Start()
     {
+        App.Platform.KeepAwake = true;
         Sounds.Play("MP3_bgm_main", "NewBGM");
         Page.Keyed(App, "daygift.php").With("dummy", 0).Cacheable().Send(this, OnCalendar);
         isGreeting = Store.TakeFlag(DayGiftPage.DailyOpenPopupKey);
@@ -43,9 +44,7 @@ public sealed partial class Special_Event_Attendance : SceneController
     {
         if (!reply.IsSuccess)
         {
-            OnToast(reply.IsNetworkError
-                ? LocalizeManager.GetString("Games_Network_wrong")
-                : LocalizeManager.GetString("GoogldAd_Wrong_retry"));
+            ToastManager.Localize(reply.TroubleKey);
             if (isGreeting)
                 SetWebView();
             return;
@@ -117,6 +116,8 @@ public sealed partial class Special_Event_Attendance : SceneController
             {
                 if (reply.IsSuccess)
                     Receive(factor: isDouble ? 2 : 1);
+                else if (receivePopup.Active)
+                    ToastManager.Localize(reply.TroubleKey);
             });
     }
 

@@ -34,7 +34,7 @@ public sealed partial class Special_Event_Box : PrizeCarousel
     protected override void ShowTerms()
     {
         mText_Apply_DiaNum.Value = $"{Cost}";
-        CardInView.ShowCount(LocalizeManager.Format("Box_Left", EntryInView.num));
+        ShowStock();
         ApplyButton.Interactable = EntryInView.num > 0;
     }
 
@@ -51,6 +51,8 @@ public sealed partial class Special_Event_Box : PrizeCarousel
         mText_Apply_DiaNum.Parent!.Shake();
     }
 
+    private void ShowStock() => CardInView.ShowCount(LocalizeManager.Format("Box_Left", EntryInView.num));
+
     private void Apply_BoxEvent()
     {
         GameManager.RACE_MODE = ENUM_RACE_MODE.SPINNING;
@@ -65,7 +67,7 @@ public sealed partial class Special_Event_Box : PrizeCarousel
     {
         if (reply.IsNetworkError)
         {
-            OnToast(NetworkToast);
+            OnToast(FixedToasts.Network);
             Release();
             return;
         }
@@ -104,6 +106,7 @@ public sealed partial class Special_Event_Box : PrizeCarousel
     {
         effects.Play("boxopen_success");
         EntryInView.num--;
+        ShowStock();
         box.Chest.Open();
         fireworks.Show();
         yield return Wait.For(box.RaisePrize());

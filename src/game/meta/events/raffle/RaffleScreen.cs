@@ -12,6 +12,9 @@ public abstract class RaffleScreen : PrizeCarousel
     private const float GreetingSeconds = 1.2f;
     private const int TicketTicks = 36;
 
+    /// <summary>Low enough for a rising remark to stay clear of the prize card, in world units.</summary>
+    private static readonly Vector2 RemarkPlace = new(0, -9);
+
     private Text mText_Apply_DiaNum = null!;
     private Text mText_Apply_NumNum = null!;
 
@@ -62,19 +65,22 @@ public abstract class RaffleScreen : PrizeCarousel
     private void Refuse(string toast, Caption reason, Text culprit)
     {
         OnToast(toast);
-        Flourish.Say(reason, Vector2.Zero, Tone.Coral);
+        Flourish.Say(reason, RemarkPlace, Tone.Coral);
         culprit.Parent!.Shake();
     }
 
-    // The diamonds are the server's to take: the top bar follows when the account is next fetched.
+    // The price leaves the top bar once the server has taken it, even if the player has left by then.
     private void Apply(EventArray entry, PrizeCard card) =>
-        Page.Keyed(App, "event_apply.php").With("index", entry.index).Work(Work).Send(this, reply =>
+        Page.Keyed(App, "event_apply.php").With("index", entry.index).Work(Work).SendAcrossScenes(reply =>
         {
             if (!Accept(reply))
                 return;
+            GameManager.GetDia(-entry.qty);
+            OnToast(EnteredToast);
+            if (!IsAlive)
+                return;
             entry.curr_apply++;
             ShowEntries();
-            OnToast(EnteredToast);
             Run(ThrowTicket(card));
         });
 
@@ -90,6 +96,6 @@ public abstract class RaffleScreen : PrizeCarousel
         ticket.Destroy();
         card.Punch(1.08f);
         Flourish.Confetti(card.Position);
-        Flourish.Say(Loc("Raffle_GoodLuck"), Vector2.Zero, Tone.Mint, 88);
+        Flourish.Say(Loc("Raffle_GoodLuck"), RemarkPlace, Tone.Mint, 88);
     }
 }
