@@ -10,7 +10,8 @@ public sealed partial class Game_Mental_OddEven
     private readonly StakeBook mBettingsAll = new();
     private bool hasLoggedStakes;
 
-    public bool AreBetsOpen => IsPlaying && IsSeated && PlaySeconds < FIX_TIME_GAME_LIMIT;
+    /// <summary>The round's id says that the stakes are taken, even if this phone's clock has fallen behind.</summary>
+    public bool AreBetsOpen => IsPlaying && IsSeated && PlaySeconds < FIX_TIME_GAME_LIMIT && GameManager.m_GameIdKey == null;
 
     private bool IsSeated => GameManager.USER_IDX < MAX_USERS;
 

@@ -40,6 +40,7 @@ public sealed partial class Game_Mental_OddEven : GamesBattle
         // The table has a clock of its own, and the stakes lie on the felt for all to see.
         Hud.ClockPlate.Hide();
         Hud.ScorePlate.Hide();
+        Hud.HostNotice.Y = HostNoticeY;
         Hud.Add(mObject_Shoe);
         ClearStakes();
     }
