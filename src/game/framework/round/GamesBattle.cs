@@ -89,6 +89,9 @@ public abstract partial class GamesBattle : SceneController
     /// <summary>The score without the item's and the time's bonus.</summary>
     protected virtual int AnswerScore => m_nAnswerCurr * Rules.PointsPerAnswer;
 
+    /// <summary>The sound at the end of play; null for none.</summary>
+    protected virtual Clip? EndFanfare => m_nAnswerCurr >= Rules.GoalAnswers ? Rules.GoalFanfare : RoundRules.FailFanfare;
+
     protected sealed override int SceneCode => Rules.BaseCode + GameManager.GetGameBetIdx();
     protected sealed override string BackScene => "Games";
 
@@ -149,8 +152,8 @@ public abstract partial class GamesBattle : SceneController
             return;
         SendOwnRecords();
         EndPlay();
-        var fanfare = m_nAnswerCurr >= Rules.GoalAnswers ? Rules.GoalFanfare : RoundRules.FailFanfare;
-        Sounds.Play(fanfare.Name, fanfare.Folder);
+        if (EndFanfare is { } fanfare)
+            Sounds.Play(fanfare.Name, fanfare.Folder);
         Hud.ShowMessage(GameOverNotice());
         SetTime_GameOver();
         Broadcast_ScoreInfo();

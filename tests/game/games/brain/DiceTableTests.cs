@@ -91,6 +91,49 @@ public sealed class DiceTableTests : IDisposable
     }
 
     [Fact]
+    public void The_winner_the_loser_and_a_watcher_in_the_fifth_seat_each_hear_their_own_end()
+    {
+        var phones = party.AddSignedInPhones(5);
+        var (winner, loser, watcher) = (phones[0], phones[1], phones[4]);
+        party.SeatInPrivateRoom(phones);
+        winner.EnterRoomGame(Table);
+        winner.PressStart();
+        watcher.UntilPhase(RoundPhase.Playing);
+        Click(winner, "Odd");
+        Click(loser, "Even");
+        Click(watcher, "Odd");
+        UntilSecond(winner, 11);
+        Load(winner, "1!1!1");
+
+        var heard = new List<(Phone, string)>();
+        foreach (var phone in phones)
+            phone.App.Audio.Played += clip => heard.Add((phone, clip.Name));
+        party.FinishRound(phones);
+        var (cheer, groan) = (GamesBrain.CompleteFanfare.Name, RoundRules.FailFanfare.Name);
+        Assert.Equal([(winner, cheer), (loser, groan)], heard.Where(it => it.Item2 == cheer || it.Item2 == groan));
+        RoundAssert.Settled(phones);
+        Assert.Equal(Purse, RoundAssert.CoinsOf(watcher));
+    }
+
+    [Fact]
+    public void A_phone_that_has_fallen_behind_cannot_stake_late_and_is_paid_by_the_masters_dice()
+    {
+        var phones = Sit(2);
+        var (master, late) = (phones[0], phones[1]);
+        Click(late, "100", "Odd");
+
+        // The other window stands still meanwhile.
+        while (master.Round().PlaySeconds < 19)
+            master.App.Step();
+        Load(master, "1!1!1");
+        UntilSecond(master, 26);
+        Click(late, "Low");
+        party.FinishRound(phones);
+        RoundAssert.Settled(phones);
+        Assert.Equal(Purse + 950_000, RoundAssert.CoinsOf(late));
+    }
+
+    [Fact]
     public void An_idle_private_room_stays_at_the_table()
     {
         var host = party.AddSignedInPhone();

@@ -23,7 +23,8 @@ public sealed class OrderGameTests
         Assert.InRange(phone.OwnScore() - 12_000, secondsLeft * 1000 - 50, secondsLeft * 1000 + 50);
 
         phone.UntilPhase(RoundPhase.Playing);
-        Assert.Equal(Enumerable.Range(1, 12).Select(count => count * 2), phone.Shown<NumberBlock>().Select(block => block.Number));
+        Assert.Equal(Enumerable.Range(1, 12).Select(count => count * 2),
+            phone.Shown<NumberBlock>().Select(block => block.Number));
     }
 
     private static void Click(Phone phone, params int[] numbers)

@@ -33,6 +33,28 @@ internal sealed class DiceTableStop : RoomGameStop
         phone.Tap("Button_ShoeShow");
         phone.Wait(1.5f);
         visit.Shoot("history");
+        Array.ForEach(phones, player => player.Dispose());
+        ShootFifthSeat(visit);
+    }
+
+    // A private room holds more members than the table has seats.
+    private void ShootFifthSeat(Visit visit)
+    {
+        var phones = visit.Party.AddSignedInPhones(DiceTuning.MAX_USERS + 1);
+        var (host, watcher) = (phones[0], visit.Watch(phones[^1]));
+        Seat(phones);
+        visit.Party.SeatInPrivateRoom(phones);
+        host.EnterRoomGame(Scene);
+        host.Wait(3);
+        visit.Shoot("fifth-seat-waiting");
+
+        host.PressStart();
+        watcher.UntilPhase(RoundPhase.Playing);
+        watcher.Wait(12);
+        visit.Shoot("fifth-seat");
+        watcher.UntilPhase(RoundPhase.Result);
+        watcher.Wait(1.5f);
+        visit.Shoot("fifth-seat-result");
     }
 }
 

@@ -45,7 +45,7 @@ internal static class DiceTuning
         Tip = Loc("DiceTable_Tip"),
         Emblem = "hub/dicetable",
         Music = new Clip("oddeven2_bgm", "NewBGM"),
-        GoalFanfare = RoundRules.FailFanfare,
+        GoalFanfare = GamesBrain.CompleteFanfare,
         TIME_GAME_LIMIT = EndAt,
         StopwatchSeconds = EndAt - HurryAt,
         ResultRepeatSeconds = 0.5f,

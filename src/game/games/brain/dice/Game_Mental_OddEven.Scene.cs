@@ -5,6 +5,9 @@ namespace EightSeats.Games.Brain;
 // A salon late at night. From the far side to the near one: the croupier, the cups, the call, the four options, the rail.
 public sealed partial class Game_Mental_OddEven
 {
+    /// <summary>Above the rail, where a watcher is told that the table is full.</summary>
+    private const float HostNoticeY = -720;
+
     private readonly ShoeBoard mObject_Shoe = new();
     private readonly Croupier croupier = new();
     private readonly BettingClock clock = new();

@@ -1,3 +1,5 @@
+using EightSeats.Framework;
+using EightSeats.Protocol;
 using static EightSeats.Games.Brain.DiceTuning;
 
 namespace EightSeats.Games.Brain;
@@ -8,7 +10,8 @@ public sealed partial class Game_Mental_OddEven
     private readonly StakeBook mBettingsAll = new();
     private bool hasLoggedStakes;
 
-    public bool AreBetsOpen => IsPlaying && IsSeated && PlaySeconds < FIX_TIME_GAME_LIMIT;
+    /// <summary>The round's id says that the stakes are taken, even if this phone's clock has fallen behind.</summary>
+    public bool AreBetsOpen => IsPlaying && IsSeated && PlaySeconds < FIX_TIME_GAME_LIMIT && GameManager.m_GameIdKey == null;
 
     private bool IsSeated => GameManager.USER_IDX < MAX_USERS;
 
@@ -58,6 +61,16 @@ public sealed partial class Game_Mental_OddEven
             return;
         hasLoggedStakes = true;
         On_GameLog(bStart: true);
+    }
+
+    private long PayoutOn(BetOption option) => GameManager.USER_BETTING_RESULT_ODDEVEN[(int)option]
+        ? Pot.DicePayout(mBettingsAll.AnnouncedBy(GameManager.USER_ID)[(int)option])
+        : 0;
+
+    private RoundOutcome OwnOutcome()
+    {
+        var payout = Enum.GetValues<BetOption>().Sum(PayoutOn);
+        return new RoundOutcome(Won: payout > 0, payout, Lost: mBettingsAll.AnnouncedBy(GameManager.USER_ID).Sum());
     }
 
     /// <summary>Lays the book out by the seats as they are now, for the logs and on the felt.</summary>

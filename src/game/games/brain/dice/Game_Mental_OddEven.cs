@@ -1,6 +1,5 @@
 using EightSeats.Core;
 using EightSeats.Framework;
-using EightSeats.Protocol;
 using EightSeats.Ui;
 using static EightSeats.Games.Brain.DiceTuning;
 
@@ -26,11 +25,22 @@ public sealed partial class Game_Mental_OddEven : GamesBattle
     protected internal override RoundRules Rules => DiceTuning.Rules;
     protected override int AnswerScore => GameManager.USER_BETTING_MONEY;
 
+    // Someone who only watched has neither won nor lost.
+    protected override Clip? EndFanfare => OwnOutcome() switch
+    {
+        { Won: true } => Rules.GoalFanfare,
+        { Lost: > 0 } => RoundRules.FailFanfare,
+        _ => null,
+    };
+
+    private int DiceSum => cups.Sum(cup => cup.Face);
+
     protected override void Prepare()
     {
         // The table has a clock of its own, and the stakes lie on the felt for all to see.
         Hud.ClockPlate.Hide();
         Hud.ScorePlate.Hide();
+        Hud.HostNotice.Y = HostNoticeY;
         Hud.Add(mObject_Shoe);
         ClearStakes();
     }
@@ -67,6 +77,9 @@ public sealed partial class Game_Mental_OddEven : GamesBattle
         GameManager.USER_BETTING_MONEY = 0;
         course?.Stop();
         StopSuspense();
+
+        // A phone that has fallen behind gets the result before its own reveal, and must not pay by the last round's dice.
+        JudgeDice();
     }
 
     // A master who left just before the cups lifted has written no start log, and without one nothing would be paid.
@@ -76,12 +89,7 @@ public sealed partial class Game_Mental_OddEven : GamesBattle
             LogStakes();
     }
 
-    protected override RoundOutcome Settle(int winnerSeat)
-    {
-        var stakes = mBettingsAll.AnnouncedBy(GameManager.USER_ID);
-        var payout = stakes.Where((_, option) => GameManager.USER_BETTING_RESULT_ODDEVEN[option]).Sum(it => Pot.DicePayout(it));
-        return new RoundOutcome(Won: payout > 0, payout, Lost: stakes.Sum());
-    }
+    protected override RoundOutcome Settle(int winnerSeat) => OwnOutcome();
 
     protected override void GameResult()
     {
@@ -160,19 +168,21 @@ public sealed partial class Game_Mental_OddEven : GamesBattle
         Sounds.Stop(Rattle, SoundFolder);
     }
 
+    private DiceResult JudgeDice()
+    {
+        var result = DiceResult.OfSum(DiceSum);
+        foreach (var option in Enum.GetValues<BetOption>())
+            GameManager.USER_BETTING_RESULT_ODDEVEN[(int)option] = result.Wins(option);
+        return result;
+    }
+
     private DiceResult Reveal()
     {
-        var sum = cups.Sum(cup => cup.Face);
-        var result = DiceResult.OfSum(sum);
-        foreach (var spot in spots)
-        {
-            GameManager.USER_BETTING_RESULT_ODDEVEN[(int)spot.Option] = result.Wins(spot.Option);
-            spot.Judge(result.Wins(spot.Option));
-        }
-
+        var result = JudgeDice();
+        Array.ForEach(spots, spot => spot.Judge(result.Wins(spot.Option)));
         SetHistory(m_strShoe + result.Code);
         clock.Hide();
-        callBoard.Announce(sum, result);
+        callBoard.Announce(DiceSum, result);
         croupier.Become(Croupier.Mood.Cheering);
         Flourish.Sparks(callBoard.Position, 16);
         return result;
@@ -183,7 +193,7 @@ public sealed partial class Game_Mental_OddEven : GamesBattle
         Sounds.Play("oddeven2_win");
         foreach (var spot in spots.Where(spot => result.Wins(spot.Option)))
         {
-            spot.Celebrate(Pot.DicePayout(mBettingsAll.AnnouncedBy(GameManager.USER_ID)[(int)spot.Option]));
+            spot.Celebrate(PayoutOn(spot.Option));
             Flourish.Sparks(spot.Position, 12);
         }
     }
