@@ -39,7 +39,10 @@ public sealed class TwoWindowTests : IDisposable
 
         Assert.Contains($",{roomId},", guest.Game.WaitFor(Commands.FindRoom));
         guest.WaitUntilShowing("Room");
-        host.Game.WaitFor("theo");
+
+        // The host's table is shown when the room is made, and anew when the guest sits down.
+        host.WaitForScene("Room");
+        host.WaitForScene("Room");
         Assert.DoesNotContain(host.Game.Lines.Concat(guest.Game.Lines), line => line.StartsWith("Error"));
 
         string[] Player(string name) => ["--data", data[name], "--ports", ports, "--verbose"];
