@@ -62,19 +62,19 @@ public sealed class HubTests : HubRig
     public void EveryMemberOfARoomEntersWithTheHostsChoice()
     {
         var phones = Room(2);
-        (string Scene, int Bet, int Mode, int Title)[] games =
+        (string Scene, int Bet, int Mode)[] games =
         [
-            ("Game_Action_Curling", 300_000, 51, 12),
-            ("Game_Booze_King", 0, 0, 12),
-            ("Game_Mental_OddEven", 200_000, 1, 4),
+            ("Game_Action_Curling", 300_000, 51),
+            ("Game_Booze_King", 0, 0),
+            ("Game_Mental_OddEven", 200_000, 1),
         ];
-        foreach (var (scene, bet, mode, title) in games)
+        foreach (var (scene, bet, mode) in games)
         {
             StateOf(phones[1]).GAME_COUNT = 0;
             phones[0].EnterRoomGame(scene, bet);
             Assert.All(phones.Select(StateOf), own => Assert.Equal(
-                (bet, mode, mode < 50, title, -1),
-                (own.GAME_BET_COIN, own.GAMES_INDEX, own.IsMultiMode, own.nMatchIndex, own.GAME_COUNT)));
+                (bet, mode, mode < 50, -1),
+                (own.GAME_BET_COIN, own.GAMES_INDEX, own.IsMultiMode, own.GAME_COUNT)));
         }
     }
 

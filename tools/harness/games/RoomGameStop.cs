@@ -15,7 +15,7 @@ public abstract class RoomGameStop : TourStop
 
     public abstract Autoplayer NewAutoplayer();
 
-    /// <summary>Sets an autoplayer at each phone: the most careful one at the first, and each of the others a little worse.</summary>
+    /// <summary>Sets an autoplayer at each phone: the most careful at the first, and each next one a little worse.</summary>
     public void Seat(params IReadOnlyList<Phone> phones)
     {
         foreach (var (index, phone) in phones.Index())

@@ -38,6 +38,10 @@ internal sealed class GameLogPages : IPageGroup
     {
         string fingerprint = Fingerprint(call, "start", code);
         long roundId = Rounds.StartedBy(call.Tx, fingerprint);
+
+        // A player who takes over from a master cannot know whether that one got as far as its own start log.
+        if (roundId == 0 && call.Query.Text("takeover") == "1")
+            roundId = Rounds.FindOpen(call.Tx, call.Caller.Id, code, id: null)?.Id ?? 0;
         if (roundId == 0)
         {
             StakeRules rules = StakeRules.Of(code);

@@ -52,9 +52,6 @@ public sealed partial class GameManager : Component
     /// <summary>The code of the current scene; in a game, its base code plus <see cref="GetGameBetIdx"/>.</summary>
     public int nCurrGameIdx { get; set; } = -1;
 
-    /// <summary>Which game's title picture the match overlay shows.</summary>
-    public int nMatchIndex { get; set; } = -1;
-
     /// <summary>The mode index of the last bet card, which the hub adds to the game code.</summary>
     public int GAMES_INDEX { get; set; }
 

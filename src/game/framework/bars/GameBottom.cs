@@ -20,7 +20,6 @@ public sealed class GameBottom : UiScript
     {
         foreach (var (button, scene) in mButton_Menu)
         {
-            button.Interactable = App.Scenes.Exists(scene);
             if (scene == App.Scenes.Current)
                 ((Box)button[0]).Style = SlabStyle(Tone.Sun);
         }

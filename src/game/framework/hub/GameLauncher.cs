@@ -24,11 +24,22 @@ internal sealed class GameLauncher : UiScript
             : GameManager.USER_ID;
         new Page(App, "users_money.php").Id().With("ids", ids).Date().Key().With("dummy", 0).Send(this, reply =>
         {
-            if (reply.IsSuccess)
-                TakeBet(game, bet, reply.Rows().Any(player => player.Long("point") < bet));
-            else
+            if (!reply.IsSuccess)
+            {
                 Refuse(LocalizeManager.GetString(reply.IsNetworkError ? "Games_Network_wrong" : "Games_Start_wrong"));
+                return;
+            }
+
+            CatchUpWithServer(reply);
+            TakeBet(game, bet, reply.Rows().Any(player => player.Long("point") < bet));
         });
+    }
+
+    private void CatchUpWithServer(Reply purses)
+    {
+        // Someone who left a room in the instant of a round's start has paid a stake without seeing it go.
+        foreach (var own in purses.Rows().Where(player => player.Text("id") == GameManager.USER_ID))
+            GameManager.USER_COINS = Math.Min(GameManager.USER_COINS, own.Long("point"));
     }
 
     private void TakeBet(HubGame game, int bet, bool someoneIsShort)

@@ -67,11 +67,10 @@ public sealed partial class Games
             Sprite(game.Picture).Sized(size.X - 60, size.Y - titleHeight - 44).At(0, titleHeight / 2 - 2)
                 .Bobbing(5, phase: place * 0.37f),
             Title());
-        button.Interactable = App.Scenes.Exists(game.Scene);
         button.Named(game.Scene).OnClick(() => button.Punch(0.88f)).OnClick(() => OnButton(game));
 
         // Unlocks are the server's business, so offline every game is open.
-        return game.IsLockable && button.Interactable && GameManager.IS_NETWORK
+        return game.IsLockable && GameManager.IS_NETWORK
             ? Group(button, new GameLock(game, () => diamondPopup.Show()).Layout(size, Title()))
             : Group(button);
 
@@ -84,7 +83,6 @@ public sealed partial class Games
         Popup(Loc("Hub_DiamondsTitle"), 860, 720,
             Icon("diamond", 210).At(0, 130).Swaying(),
             Label(Loc("Hub_DiamondsText"), 46).Sized(740, 150).At(0, -60),
-            PushButton("shop", Loc("Hub_Shop"), Tone.Mint).Named("Button_Shop").At(0, -230).OnClick(GoToShop)
-                .Set(it => it.Interactable = App.Scenes.Exists("Lobby")),
+            PushButton("shop", Loc("Hub_Shop"), Tone.Mint).Named("Button_Shop").At(0, -230).OnClick(GoToShop),
             CloseButton(860, 720).OnClick(() => diamondPopup.Hide()));
 }

@@ -5,9 +5,7 @@ namespace EightSeats.Framework;
 
 /// <summary>A row of the <see cref="GameTable"/>.</summary>
 /// <param name="Code">What a quick match asks for, before the bet's mode index is added. The scene has a code of its own.</param>
-/// <param name="TitleIndex">The game's number on the match overlay; null for a game that has none.</param>
-public sealed record HubGame(
-    string Scene, int Code, ENUM_CATETORY_TYPE Category, string Picture, string TitleKey, int? TitleIndex = null)
+public sealed record HubGame(string Scene, int Code, ENUM_CATETORY_TYPE Category, string Picture, string TitleKey)
 {
     private const int DiceTableBet = 200_000;
 
@@ -25,7 +23,6 @@ public sealed record HubGame(
         state.GAMES_INDEX = IsDrinkingGame ? 0 : state.GetGameBetIdx();
         state.nCurrGameIdx = Code + state.GAMES_INDEX;
         state.IsMultiMode = !RoomRules.IsHeadToHead(state.nCurrGameIdx);
-        state.nMatchIndex = TitleIndex ?? state.nMatchIndex;
         state.GAME_COUNT = -1;
     }
 }

@@ -15,14 +15,13 @@ internal sealed class SkillSlots : UiScript
 
     private Slot scoreItems = null!;
     private Slot goldBalls = null!;
-    private Button shop = null!;
     private bool takesGoldBalls;
 
     public SceneObject Layout() =>
         Group(
             Label(Loc("Hub_Items"), 50).AlignLeft().Sized(520, 80).At(-190, 205),
             PushButton("shop", Loc("Hub_Shop"), Tone.Grape, 340, 110).Named("Button_SkillShop").At(288, 205)
-                .OnClick(GoToSkillShop).As(out shop),
+                .OnClick(GoToSkillShop),
             new Slot("bolt", Loc("Hub_ScoreItem"), "Button_ScoreAd", () => AdSkillBtn(SkillItem.Score))
                 .At(0, 45).As(out scoreItems),
             new Slot("goldball", Loc("Hub_GoldBall"), "Button_SkillAd", () => AdSkillBtn(SkillItem.GoldBall))
@@ -31,7 +30,6 @@ internal sealed class SkillSlots : UiScript
     public void Show(HubGame game)
     {
         takesGoldBalls = game.Scene == GoldBallGame;
-        shop.Interactable = App.Scenes.Exists(ShopScene);
         Refresh();
     }
 

@@ -49,7 +49,7 @@ public sealed class Record : SceneObject
         GameManager.Calculate_Order();
     }
 
-    /// <summary>The best seat at the last ranking. A seat that sat the round out cannot win it, even when nobody scored.</summary>
+    /// <summary>The best seat at the last ranking. One that sat the round out cannot win, even when nobody scored.</summary>
     public int GetWinnerIdx() =>
         GameManager.nPlayerOrder.FirstOrDefault(
             seat => seat < GameManager.nCurrRoomUsers && GameManager.listPlayerInfo[seat].userInfo.Is_Played == 1,

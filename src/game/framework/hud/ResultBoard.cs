@@ -15,6 +15,7 @@ internal sealed class ResultBoard : SceneObject
     private readonly Image trophy;
     private readonly Text winnerName;
     private readonly Box banner;
+    private readonly Box onlookersBanner;
     private readonly Text verdict;
     private readonly Text mText_Result_NickName;
     private readonly Text mText_Result_GameScore;
@@ -26,7 +27,7 @@ internal sealed class ResultBoard : SceneObject
         Active = false;
         this.Holding(
             Cover(),
-            Sprite("effects/rays").Sized(1100).At(0, 290).Faded(0.35f).Spinning(12),
+            Sprite("effects/rays").Sized(1100).At(0, 300).Faded(0.35f).Spinning(12),
             fireworks,
             Panel(880, 880,
                 Slab(Tone.Berry, 640, 140, Headline("", 76).Sized(570, 104).As(out verdict)).At(0, 210).As(out banner),
@@ -37,11 +38,13 @@ internal sealed class ResultBoard : SceneObject
                     .OnClick(() => App.Find<GameTop>()?.OnButton_Prev_Static()),
                 PushButton(Loc("Common_Again"), Tone.Mint).Named("Button_ResultConfirm").At(200, -310).As(out exits[1])
                     .OnClick(Hide)).At(0, -230).PopsIn().As(out mObject_WndScoreBoard),
+            Slab(Tone.Berry, 640, 140, Headline(Loc("Round_TheirWin"), 76).Sized(570, 104)).At(0, -20).PopsIn()
+                .As(out onlookersBanner),
             Group(
                 winner,
                 Icon("crown", 220).At(0, 200).Swaying(4).As(out crown),
                 Icon("trophy", 170).At(165, -50).Turned(-12).As(out trophy),
-                Headline("", 50).Sized(600, 70).At(0, -158).As(out winnerName)).At(0, 280).PopsIn());
+                Headline("", 50).Sized(600, 70).At(0, -186).As(out winnerName)).At(0, 300).PopsIn());
     }
 
     /// <param name="outcome">Null shows only who won.</param>
@@ -56,6 +59,7 @@ internal sealed class ResultBoard : SceneObject
         crown.Active = fireworks.Active = outcome is { Won: true };
         trophy.Active = !crown.Active && isContest;
         mObject_WndScoreBoard.Active = outcome != null;
+        onlookersBanner.Active = outcome == null && isContest;
         if (outcome is not { } result)
             return;
 

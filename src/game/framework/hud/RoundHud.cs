@@ -21,6 +21,9 @@ public sealed class RoundHud : SceneObject
     private readonly Text startCountdown;
     private readonly Box startCountdownPlate;
     private readonly Box tip;
+    private readonly Image waitingIcon;
+    private readonly Text waitingReason;
+    private bool hasPlayed;
     private int shownScore;
     private int shownHundredths = -1;
 
@@ -57,8 +60,9 @@ public sealed class RoundHud : SceneObject
             Card(900, 110, Label(Loc("Round_HostStarts")).Sized(840, 96)).At(0, -860).As(out var hostNotice),
             Match,
             Panel(920, 280,
-                Icon("clock", 150).At(-340, 10).Swaying(8),
-                Label(Loc("Round_Running"), 44).Sized(660, 210).At(90, 10)).At(0, -740).PopsIn().Hidden().As(out var waiting));
+                Icon("clock", 150).At(-340, 10).Swaying(8).As(out waitingIcon),
+                Label("", 44).Sized(660, 210).At(90, 10).As(out waitingReason))
+                .At(0, -740).PopsIn().Hidden().As(out var waiting));
         (ClockPlate, ScorePlate, mObject_WndMsg) = (clock, score, window);
         (mButton_GameStart, HostNotice, Waiting_Popup) = (start.Hidden(), hostNotice.Hidden(), waiting);
         ShowStartCountdown(0);
@@ -121,8 +125,16 @@ public sealed class RoundHud : SceneObject
     /// <summary>The seconds until a quick room starts by itself; 0 or less hides them.</summary>
     internal void ShowStartCountdown(int digit) => BigDigit.Show(startCountdownPlate, startCountdown, digit);
 
+    internal void ShowWaiting(bool isShortOfCoins)
+    {
+        waitingIcon.Sprite = isShortOfCoins ? "icons/coins" : "icons/clock";
+        waitingReason.Say(isShortOfCoins ? Loc("Games_Less_Gold") : Loc("Round_Running"));
+        Waiting_Popup.Show();
+    }
+
     internal void BeginRound()
     {
+        hasPlayed = true;
         tip.Hide();
         Result.Hide();
         Waiting_Popup.Hide();
@@ -148,6 +160,7 @@ public sealed class RoundHud : SceneObject
     internal void ShowResult(int winnerSeat, RoundOutcome? outcome)
     {
         Waiting_Popup.Hide();
+        tip.Hide();
         ShowMessage(null);
         Result.Present(winnerSeat, outcome, rules.TakesStake);
     }
@@ -155,6 +168,7 @@ public sealed class RoundHud : SceneObject
     internal void ReturnToWaiting()
     {
         Waiting_Popup.Hide();
+        tip.Active = !hasPlayed;
         Result.EndCelebration();
     }
 

@@ -1,4 +1,5 @@
 using EightSeats.Core;
+using EightSeats.Protocol;
 using EightSeats.Ui;
 
 namespace EightSeats.Framework;
@@ -6,6 +7,8 @@ namespace EightSeats.Framework;
 /// <summary>One member on the race board. The player's own card is yellow and has a pointer under it.</summary>
 internal sealed class SeatCard : Box
 {
+    private const int NarrowNameLength = 6;
+
     private static readonly BoxStyle OthersLook = CardStyle(Paints.Cream, 26) with { OutlineWidth = 6 };
     private static readonly BoxStyle OwnLook = CardStyle(Tone.Sun.Light, 26) with { OutlineWidth = 6 };
 
@@ -14,17 +17,19 @@ internal sealed class SeatCard : Box
     private readonly Text nameLabel = Label("", 30);
     private readonly Text scoreLabel = Label("", 40);
     private readonly Image ownMark = Icon("down", 44).Tinted(Tone.Sun.Light);
+    private readonly Func<string, string> shorten;
     private (int Seat, string Nickname, int Score) shown;
 
-    private SeatCard(float width, float portraitSide) : base(OthersLook)
+    private SeatCard(float width, float portraitSide, Func<string, string> shorten) : base(OthersLook)
     {
+        this.shorten = shorten;
         portrait = new Portrait(portraitSide);
         this.Sized(width, 148).Hidden().Holding(ownMark.At(0, -80), portrait, seatLabel, nameLabel, scoreLabel);
     }
 
     public static SeatCard Wide()
     {
-        var card = new SeatCard(256, 84);
+        var card = new SeatCard(256, 84, GameManager.Nick_Length);
         card.portrait.At(-72, 20);
         card.seatLabel.At(44, 48);
         card.scoreLabel.Sized(146, 50).At(46, 6);
@@ -34,7 +39,7 @@ internal sealed class SeatCard : Box
 
     public static SeatCard Narrow()
     {
-        var card = new SeatCard(130, 58);
+        var card = new SeatCard(130, 58, NarrowName);
         card.portrait.At(-27, 37);
         card.seatLabel.At(31, 38);
         card.nameLabel.Sized(118, 36).At(0, -8);
@@ -58,7 +63,16 @@ internal sealed class SeatCard : Box
             return;
         shown = now;
         seatLabel.Value = $"{seat + 1} P";
-        nameLabel.Value = GameManager.Nick_Length(shown.Nickname);
+        nameLabel.Value = shorten(shown.Nickname);
         scoreLabel.Value = Util.ParsingNumber(shown.Score);
     }
+
+    // A whole name would shrink past reading. Guests differ only in their numbers, so those are what is kept.
+    private static string NarrowName(string? nickname) => nickname switch
+    {
+        null or { Length: <= NarrowNameLength } => nickname ?? "",
+        _ when nickname.StartsWith(Names.GuestPrefix, StringComparison.Ordinal) =>
+            Util.Left(nickname[0] + nickname[Names.GuestPrefix.Length..], NarrowNameLength),
+        _ => Util.Left(nickname, NarrowNameLength - 1) + "…",
+    };
 }

@@ -23,6 +23,7 @@ public abstract partial class GamesBattle : IRoomGame, ILoggedGame
     private RoundStarter starter = null!;
     private float m_fTime_GameOver;
     private bool mbResultSend;
+    private bool hasTakenOver;
     private int knownMembers;
 
     public bool m_bMaster { get; private set; }
@@ -38,12 +39,15 @@ public abstract partial class GamesBattle : IRoomGame, ILoggedGame
     protected RoomMembers RoomMembers => App.Get<RoomMembers>();
     protected RecordTexts Records => App.Get<RecordTexts>();
 
-    internal IEnumerable<UserInfo> Members => GameManager.listPlayerInfo.Take(GameManager.nCurrRoomUsers).Select(it => it.userInfo);
+    private GameLogPage GameLogs => App.Get<GameLogPage>();
+
+    internal IEnumerable<UserInfo> Members =>
+        GameManager.listPlayerInfo.Take(GameManager.nCurrRoomUsers).Select(it => it.userInfo);
 
     /// <summary>True for the ids that paid into the round that is running, whether or not they are still here.</summary>
     public bool IsPlayer(string id) => GameManager.m_GameStartIdList.Contains(id);
 
-    /// <summary>True when the message is the master's to send: it is the master's, or a player's once the master has left.</summary>
+    /// <summary>True for the master's message, and for any player's once the master has left.</summary>
     public bool IsFromMaster(RoomMessage message) =>
         message.SenderId == GameManager.m_WhoIsMasterID || (IsPlayer(message.SenderId) && !IsMember(GameManager.m_WhoIsMasterID));
 
@@ -88,8 +92,10 @@ public abstract partial class GamesBattle : IRoomGame, ILoggedGame
         // A result that is on its way names the old seats and will be dropped.
         mbResultSend = false;
         Messenger.ForgetMoneySent();
-        if (Phase == RoundPhase.SittingOut && !GameManager.m_GameStartIdList.Exists(IsMember))
-            ReturnToWaiting();
+        if (Phase == RoundPhase.SittingOut)
+            StrikeOffLeavers();
+        else if (!IsInRound && !IsMember(GameManager.m_WhoIsMasterID))
+            GameLogs.RepeatEnd();
         SeatsChanged();
     }
 
@@ -99,7 +105,8 @@ public abstract partial class GamesBattle : IRoomGame, ILoggedGame
     {
         if (m_bMaster)
             return;
-        m_bMaster = true;
+        m_bMaster = hasTakenOver = true;
+        GameLogs.RepeatStart();
         Messenger.BroadCast_IsGame();
         BecameMaster();
     }
@@ -128,7 +135,7 @@ public abstract partial class GamesBattle : IRoomGame, ILoggedGame
         return record;
     }
 
-    /// <summary>A message of a kind that the round does not know. A game overrides this for its own and passes on the rest.</summary>
+    /// <summary>A message of a kind that the round does not know. A game takes its own and passes on the rest.</summary>
     protected virtual void TakeOwnKind(RoomMessage message) =>
         Log.Warning($"*** Network_GameStart...Error...2...Unknown Command...{message.Kind} {message}");
 
@@ -148,11 +155,16 @@ public abstract partial class GamesBattle : IRoomGame, ILoggedGame
         ? new RoundOutcome(Won: true, Pot.Prize(GameManager.countPerson, GameManager.GAME_BET_COIN), Lost: 0)
         : new RoundOutcome(Won: false, Prize: 0, GameManager.GAME_BET_COIN);
 
-    /// <summary>Has the server take the stakes, or pay them out. Only the master's call does anything.</summary>
+    /// <summary>Has the server take the stakes, or pay them out. Only the master's log is sent; the others keep theirs.</summary>
     protected void On_GameLog(bool bStart)
     {
-        if (m_bMaster)
-            App.Get<GameLogPage>().On_GameLog(bStart);
+        var mayBeRepeat = bStart && hasTakenOver;
+        if (m_bMaster && !mayBeRepeat)
+            GameLogs.On_GameLog(bStart);
+        else
+            GameLogs.Note(bStart);
+        if (mayBeRepeat)
+            GameLogs.RepeatStart();
     }
 
     private void JoinRoom()
@@ -163,6 +175,7 @@ public abstract partial class GamesBattle : IRoomGame, ILoggedGame
         knownMembers = GameManager.nCurrRoomUsers;
         GameManager.m_GameStartIdList = [];
         GameManager.GAME_COUNT = -1;
+        GameLogs.Forget();
         RoomMembers.Reset_PlayedUser();
         if (GameManager.IS_NETWORK)
             return;
@@ -173,6 +186,16 @@ public abstract partial class GamesBattle : IRoomGame, ILoggedGame
     }
 
     private bool IsMember(string id) => RoomMembers.SeatOf(id) >= 0;
+
+    // Someone who leaves and comes back is no longer a player or the master, and is not to be waited for.
+    private void StrikeOffLeavers()
+    {
+        GameManager.m_GameStartIdList.RemoveAll(id => !IsMember(id));
+        if (!IsMember(GameManager.m_WhoIsMasterID))
+            GameManager.m_WhoIsMasterID = "";
+        if (GameManager.m_GameStartIdList.Count == 0)
+            ReturnToWaiting();
+    }
 
     private void SendOwnRecords()
     {
@@ -202,11 +225,16 @@ public abstract partial class GamesBattle : IRoomGame, ILoggedGame
         var listed = message.Split(5).ToArray();
         var stage = Rules.Stages > 0 ? message.Index(6, Rules.Stages) : 0;
         message.Require(listed.Contains(message.SenderId));
-        if (!message.IsSound || Phase is not (RoundPhase.Waiting or RoundPhase.Result) || App.Scenes.Loading != null)
+        if (!message.IsSound || Phase is not (RoundPhase.Waiting or RoundPhase.Result))
             return;
 
+        // The room is on its way to another scene, and the sender will be gone before its start comes back.
+        if (App.Scenes.Loading != null || App.Get<RoomDispatcher>().IsMoveToRoomDue)
+            return;
+
+        GameLogs.Forget();
         GameManager.m_GameStartIdList = [.. RoomMembers.Ids.Intersect(listed)];
-        (GameManager.m_WhoIsMasterID, GameManager.m_ChangeMaster, GameManager.m_GameIdKey) = (message.SenderId, false, null);
+        (GameManager.m_WhoIsMasterID, GameManager.m_ChangeMaster) = (message.SenderId, false);
         foreach (var (member, id) in Members.Zip(RoomMembers.Ids))
             (member.id, member.Is_Played) = (id, IsPlayer(id) ? 1 : 0);
         Hud.Record.Race_Init();
@@ -214,13 +242,13 @@ public abstract partial class GamesBattle : IRoomGame, ILoggedGame
         if (!IsPlayer(GameManager.USER_ID))
         {
             Phase = RoundPhase.SittingOut;
-            Hud.Waiting_Popup.Show();
+            Hud.ShowWaiting(isShortOfCoins: Rules.TakesStake && GameManager.USER_COINS < bet);
             return;
         }
 
         GameManager.GAME_BET_COIN = bet;
         GameManager.countPerson = GameManager.m_GameStartIdList.Count;
-        (m_bMaster, mbResultSend) = (message.SenderId == GameManager.USER_ID, false);
+        (m_bMaster, hasTakenOver, mbResultSend) = (message.SenderId == GameManager.USER_ID, false, false);
         starter.StandDown();
         if (Rules.TakesStake)
         {
@@ -251,11 +279,11 @@ public abstract partial class GamesBattle : IRoomGame, ILoggedGame
     private void TakeRoundState(RoomMessage message)
     {
         var count = message.Int(4, -1, 1);
-        if (!message.IsSound || count == -1 || Phase == RoundPhase.Result)
+        if (!message.IsSound || count == -1 || Phase is RoundPhase.Result or RoundPhase.SittingOut)
             return;
         if (count == 1 && !IsInRound)
-            Hud.Waiting_Popup.Show();
-        else if (Phase != RoundPhase.SittingOut)
+            Hud.ShowWaiting(isShortOfCoins: false);
+        else
             starter.LiftCover();
     }
 
@@ -304,7 +332,8 @@ public abstract partial class GamesBattle : IRoomGame, ILoggedGame
             return;
 
         // Seats have closed up since a result for another number of members was made. The master will send a new one.
-        var namesTheseSeats = RecordTexts.MembersOfResult(message, 4) == GameManager.nCurrRoomUsers && message.Slot == message.Seat;
+        var namesTheseSeats =
+            RecordTexts.MembersOfResult(message, 4) == GameManager.nCurrRoomUsers && message.Slot == message.Seat;
         if (!namesTheseSeats || !Records.Parse_String_Result(message, 4))
             return;
 

@@ -119,7 +119,7 @@ public abstract partial class GamesBattle : SceneController
 
     protected virtual void BackToWaiting() { }
 
-    /// <summary>The stage was set: at the scene's start, by the host, by a round's start or by the climb of a quick room.</summary>
+    /// <summary>The stage was set: at the scene's start, by the host, by a round's start or by a quick room's climb.</summary>
     protected virtual void ShowStage() { }
 
     /// <summary>The server has taken a score item, and <see cref="mAddScore"/> holds its bonus.</summary>

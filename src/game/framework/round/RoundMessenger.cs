@@ -19,13 +19,15 @@ public sealed class RoundMessenger(GamesBattle round)
     public void Broadcast_UserInfo() => Tell(Kinds.UserInfo, Scene, Seat, 1, Records.Make_String_UserInfo());
 
     public void BroadCast_IsGame() =>
-        Tell(Kinds.Is_Game, Seat, GameManager.GAME_BET_COIN, GameManager.GAME_COUNT, GameManager.USER_DIAMONDS, GameManager.USER_KEYS);
+        Tell(Kinds.Is_Game, Seat, GameManager.GAME_BET_COIN, GameManager.GAME_COUNT,
+            GameManager.USER_DIAMONDS, GameManager.USER_KEYS);
 
     /// <summary>Tells the room this player's money, which also says that it has loaded the scene and is ready.</summary>
     public void BroadCast_MyMoney()
     {
         var own = GameManager.listPlayerInfo[Seat].userInfo;
-        (own.ch_scene, own.point, own.diamond, own.key) = (1, GameManager.USER_COINS, GameManager.USER_DIAMONDS, GameManager.USER_KEYS);
+        own.ch_scene = 1;
+        (own.point, own.diamond, own.key) = (GameManager.USER_COINS, GameManager.USER_DIAMONDS, GameManager.USER_KEYS);
 
         // Every member's announcement asks for this. Answering each would fill the room's queue for seconds at every join.
         if (coinsOnTheirWay == own.point)
@@ -37,7 +39,8 @@ public sealed class RoundMessenger(GamesBattle round)
     /// <summary>The last money message has come back, or someone new may have missed it.</summary>
     internal void ForgetMoneySent() => coinsOnTheirWay = null;
 
-    internal void Broadcast_ScoreInfo() => Tell(Kinds.ScoreInfo, Scene, Seat, GameManager.GAME_COUNT, Records.Make_String_ScoreInfo());
+    internal void Broadcast_ScoreInfo() =>
+        Tell(Kinds.ScoreInfo, Scene, Seat, GameManager.GAME_COUNT, Records.Make_String_ScoreInfo());
 
     internal void Broadcast_GameStart(IEnumerable<string> playerIds)
     {
@@ -48,7 +51,8 @@ public sealed class RoundMessenger(GamesBattle round)
     internal void Broadcast_GameMatch() =>
         GameServer.Broadcast(Kinds.GameMatch, Scene, GameManager.USER_ID, GameManager.listPlayerInfo[1].userInfo.nickname);
 
-    internal void Broadcast_GameId() => GameServer.Broadcast(Kinds.GameId, Scene, GameManager.USER_ID, GameManager.m_GameIdKey ?? "");
+    internal void Broadcast_GameId() =>
+        GameServer.Broadcast(Kinds.GameId, Scene, GameManager.USER_ID, GameManager.m_GameIdKey ?? "");
 
     /// <summary>The scores as they were last ranked. The bonus halves from place to place.</summary>
     internal void Broadcast_Result(bool withBonuses)

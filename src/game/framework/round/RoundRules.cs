@@ -5,9 +5,10 @@ namespace EightSeats.Framework;
 /// <summary>A clip and the folder that it is filed in.</summary>
 public readonly record struct Clip(string Name, string Folder = "");
 
-/// <summary>How long after the start countdown each seat presses start in a quick room, so that they do not all at once.</summary>
+/// <summary>How long after the start countdown each seat presses start in a quick room, so that they take turns.</summary>
 /// <param name="SecondsPerSeat">The step between the first seats.</param>
-/// <param name="FirstSeats">How many seats take that step. The rest wait their number plus <paramref name="LateSeconds"/>.</param>
+/// <param name="FirstSeats">How many seats take that step.</param>
+/// <param name="LateSeconds">The rest wait their number plus this.</param>
 public readonly record struct SeatDelays(float SecondsPerSeat, int FirstSeats, float LateSeconds)
 {
     public static SeatDelays Short => new(2, 4, 3.5f);

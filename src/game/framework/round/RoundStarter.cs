@@ -50,7 +50,8 @@ internal sealed class RoundStarter(GamesBattle round) : UiScript, IWaitingDispla
             Hud.Record.Greet(id, seat);
     }
 
-    public void SetMatchInfo(int avatar, int level, int flag, string nickname) => Hud.Match.SetMatchInfo(avatar, level, flag, nickname);
+    public void SetMatchInfo(int avatar, int level, int flag, string nickname) =>
+        Hud.Match.SetMatchInfo(avatar, level, flag, nickname);
 
     /// <summary>Someone in the room has seen two ready seats: shows the pairing, and then asks for the round.</summary>
     public void SetCorotineMatchGameStart()
@@ -234,12 +235,14 @@ internal sealed class RoundStarter(GamesBattle round) : UiScript, IWaitingDispla
         Hud.Match.Close();
     }
 
-    private bool HasEveryoneArrived() => Time.Now > openedAt + ArrivalSeconds || round.Members.All(member => member.ch_scene == 1);
+    private bool HasEveryoneArrived() =>
+        Time.Now > openedAt + ArrivalSeconds || round.Members.All(member => member.ch_scene == 1);
 
     private bool CanPay(long coins) => !round.Rules.TakesStake || coins >= GameManager.GAME_BET_COIN;
 
     private bool IsReady(UserInfo member) =>
-        member.id.Length > 0 && member.ch_scene == 1 && CanPay(member.id == GameManager.USER_ID ? GameManager.USER_COINS : member.point);
+        member.id.Length > 0 && member.ch_scene == 1
+        && CanPay(member.id == GameManager.USER_ID ? GameManager.USER_COINS : member.point);
 
     private int ReadySeats()
     {

@@ -13,13 +13,14 @@ public sealed class RoomDispatcher : Script
     private const string EventsScene = "Special_Event";
     private const string GameScenePrefix = "Game_";
 
-    private bool moveToRoomIsDue;
-
     /// <summary>Raised with the game's scene when the host moves the room there; the bet has been stored by then.</summary>
     public event Action<string>? GameEntered;
 
     /// <summary>Raised with the command of a packet by which the relay turns this phone away.</summary>
     internal event Action<string>? Refused;
+
+    /// <summary>Someone has joined a private room, and the move to its table waits for the round to end.</summary>
+    public bool IsMoveToRoomDue { get; private set; }
 
     private RoomMembers Members => App.Get<RoomMembers>();
 
@@ -62,11 +63,11 @@ public sealed class RoomDispatcher : Script
             Log.Warning($"Dropped an unsound broadcast from {message.SenderId}: {message}");
     }
 
-    protected override void Awake() => App.Scenes.Loaded += _ => moveToRoomIsDue = false;
+    protected override void Awake() => App.Scenes.Loaded += _ => IsMoveToRoomDue = false;
 
     protected override void Update()
     {
-        if (moveToRoomIsDue)
+        if (IsMoveToRoomDue)
             MoveToRoom();
     }
 
@@ -85,8 +86,8 @@ public sealed class RoomDispatcher : Script
 
     private void MoveToRoom()
     {
-        moveToRoomIsDue = App.Find<IRoomGame>() is { PutsOffMoveToRoom: true };
-        if (!moveToRoomIsDue && App.Get<GameServer>().IsConnected)
+        IsMoveToRoomDue = App.Find<IRoomGame>() is { PutsOffMoveToRoom: true };
+        if (!IsMoveToRoomDue && App.Get<GameServer>().IsConnected)
             App.Scenes.Send(Messages.TransScene, RoomScene);
     }
 
@@ -120,7 +121,7 @@ public sealed class RoomDispatcher : Script
             GameEntered?.Invoke(target);
         }
 
-        moveToRoomIsDue = false;
+        IsMoveToRoomDue = false;
         App.Scenes.Send(Messages.TransScene, target);
     }
 }

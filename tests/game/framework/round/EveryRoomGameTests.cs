@@ -3,7 +3,7 @@ using EightSeats.Framework;
 
 namespace EightSeats.Tests;
 
-/// <summary>Plays every room game in every kind of room. Each kind is a class of its own, so that they run side by side.</summary>
+/// <summary>Plays every room game in every kind of room. Each kind has its own class, so that they run side by side.</summary>
 public abstract class EveryRoomGame : IDisposable
 {
     public static TheoryData<string> Scenes => [.. RoomGameStop.Games.Select(game => game.Scene)];

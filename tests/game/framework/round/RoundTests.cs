@@ -67,6 +67,7 @@ public sealed class RoundTests : EveryRoomGame
 
         host.PressStart();
         poor.UntilPhase(RoundPhase.SittingOut);
+        Assert.True(poor.SeesKey("Games_Less_Gold"));
         Party.FinishRound(host, phones[2]);
         Assert.Equal(1000, CoinsOf(poor));
 
@@ -80,6 +81,42 @@ public sealed class RoundTests : EveryRoomGame
         host.Get<GameManager>().USER_COINS = 0;
         host.PressStart();
         Assert.True(host.SeesKey("Games_Less_Gold"));
+    }
+
+    [Fact]
+    public void An_onlooker_is_not_left_waiting_for_a_master_who_left_and_came_back()
+    {
+        var phones = PrivateRoom(3);
+        var (host, player, onlooker) = (phones[0], phones[1], phones[2]);
+        onlooker.Get<GameManager>().USER_COINS = 0;
+        Party.Wait(3);
+        host.PressStart();
+        onlooker.UntilPhase(RoundPhase.SittingOut);
+        host.Open("Lobby");
+        Party.UntilQuiet();
+
+        // As a quick room does, the onlooker stays in the game when someone joins.
+        onlooker.Get<GameManager>().ROOM_TYPE = ENUM_ROOM_TYPE.FAST_GAME;
+        onlooker.Get<GameManager>().strFastGameScene = Order;
+        Party.JoinPrivateRoom(player, host);
+        onlooker.UntilPhase(RoundPhase.Result);
+    }
+
+    [Fact]
+    public void Someone_who_leaves_as_a_round_starts_learns_of_the_stake_at_the_next_bet()
+    {
+        // The leaver's phone moves first in each frame, so it cannot have handled the start yet.
+        var phones = Players(Order, 2);
+        var (leaver, master) = (phones[0], phones[1]);
+        Party.EnterQuickMatch([master, leaver], Order);
+        master.Until(() => master.Line.SentOf(Kinds.Start).Count > 0, withinSeconds: 15);
+        leaver.Get<GameServer>().Queue.Clear();
+        leaver.Press(Key.Escape);
+        leaver.UntilScene("Games");
+
+        leaver.EnterQuickMatch(Order, 500_000);
+        leaver.UntilScene(Order);
+        Assert.Equal(Purse - Bet, CoinsOf(leaver));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using EightSeats.Core;
 using EightSeats.Framework;
 using EightSeats.Games.Brain;
 
@@ -9,7 +10,7 @@ internal sealed class OrderStop : RoomGameStop
 
     public override Autoplayer NewAutoplayer() => new OrderPlayer();
 
-    // The first game also shows the round's other faces: a loss, and a match of one against one.
+    // The first game also shows the round's other faces: a loss, a match of one against one, and a full table.
     protected override void ShootMore(Visit visit, Phone[] phones)
     {
         visit.Watch(phones[^1]);
@@ -27,6 +28,41 @@ internal sealed class OrderStop : RoomGameStop
         pair[0].Wait(1.4f);
         visit.Shoot("matched");
         pair[0].UntilPhase(RoundPhase.Countdown);
+        foreach (var phone in pair)
+            phone.Dispose();
+        ShootFullTable(visit);
+    }
+
+    private void ShootFullTable(Visit visit)
+    {
+        var table = visit.Party.AddSignedInPhones(GameManager.MAX_ROOM_USERS);
+        var (host, guest, broke) = (table[0], table[3], table[5]);
+        Seat(table);
+        foreach (var (seat, phone) in table.Index())
+            phone.Get<GameManager>().USER_AVATAR_IDX = seat * 2 + 1;
+        visit.Party.SeatInPrivateRoom(table);
+        host.EnterRoomGame(Scene);
+        broke.Get<GameManager>().USER_COINS = 0;
+        host.Wait(4);
+        ShootAt(host, "host");
+        ShootAt(guest, "guest");
+
+        host.PressStart();
+        host.UntilPhase(RoundPhase.Playing);
+        host.Wait(7);
+        ShootAt(guest, "full-table");
+        ShootAt(broke, "sitting-out");
+        broke.UntilPhase(RoundPhase.Result);
+        broke.Wait(1);
+        ShootAt(broke, "sat-out");
+        guest.Wait(3);
+        ShootAt(guest, "between-rounds");
+
+        void ShootAt(Phone phone, string moment)
+        {
+            visit.Watch(phone);
+            visit.Shoot(moment);
+        }
     }
 }
 
