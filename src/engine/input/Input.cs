@@ -48,10 +48,14 @@ public sealed class Input
     /// <summary>The path of a file that was dropped on the window in this frame.</summary>
     public string? DroppedFile { get; private set; }
 
+    /// <summary>A script sets it on each frame in which the pointer is on a piece of the bare scene that it can grab.</summary>
+    public bool IsOverHandle { get; set; }
+
     public Cursor Cursor => Hovered switch
     {
         InputField { Interactable: true } => Cursor.Text,
         { InvitesPress: true } => Cursor.Hand,
+        null when IsOverHandle => Cursor.Hand,
         _ => Cursor.Arrow,
     };
 
@@ -95,7 +99,7 @@ public sealed class Input
     internal void Step()
     {
         var before = PointerPosition;
-        PointerDown = PointerUp = false;
+        PointerDown = PointerUp = IsOverHandle = false;
         keysDown = 0;
         DroppedFile = null;
         try

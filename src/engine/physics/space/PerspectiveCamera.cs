@@ -21,10 +21,17 @@ public sealed record PerspectiveCamera(Vector3 Position, float FocalPixels, floa
         Position + new Vector3((screen - VanishingPoint) / FocalPixels, 1) * depth;
 
     /// <summary>The nearest of the spheres that are seen at a point of the screen.</summary>
-    public Sphere? Pick(Vector2 screen, IEnumerable<Sphere> spheres)
+    public Sphere? Pick(Vector2 screen, IReadOnlyList<Sphere> spheres)
     {
         var sight = Vector3.Normalize(ScreenToWorld(screen, 1) - Position);
-        return spheres.Where(IsInSight).MinBy(sphere => DepthOf(sphere.Position));
+        Sphere? nearest = null;
+        for (var i = 0; i < spheres.Count; i++)
+        {
+            if (IsInSight(spheres[i]) && (nearest == null || DepthOf(spheres[i].Position) < DepthOf(nearest.Position)))
+                nearest = spheres[i];
+        }
+
+        return nearest;
 
         bool IsInSight(Sphere sphere) =>
             DepthOf(sphere.Position) > 0 && Vector3.Cross(sphere.Position - Position, sight).Length() <= sphere.Radius;

@@ -299,6 +299,8 @@ public abstract partial class GamesBattle : IRoomGame, ILoggedGame
         }
 
         var member = GameManager.listPlayerInfo[message.Seat].userInfo;
+        if (Rules.AnswersArrivals && member.ch_scene != 1)
+            starter.AnswerArrival();
         (member.ch_scene, member.point, member.diamond, member.key) = (1, coins, diamonds, keys);
 
         // A newcomer may have been loading the scene when it was first told that a round is running.

@@ -219,7 +219,8 @@ public abstract partial class GamesBattle : SceneController
         Hud.BeginRound();
         GameStart();
         Messenger.Broadcast_UserInfo();
-        Messenger.BroadCast_IsGame();
+        if (m_bMaster || Rules.EveryoneTellsStart)
+            Messenger.BroadCast_IsGame();
         Broadcast_ScoreInfo();
     }
 

@@ -32,7 +32,7 @@ public sealed class RoundMessenger(GamesBattle round)
         // Every member's announcement asks for this. Answering each would fill the room's queue for seconds at every join.
         if (coinsOnTheirWay == own.point)
             return;
-        coinsOnTheirWay = round.Rules.TellsOthersOnly ? null : own.point;
+        coinsOnTheirWay = own.point;
         Tell(Kinds.ChangeScene, Seat, GameManager.GAME_BET_COIN, own.point, own.diamond, own.key);
     }
 

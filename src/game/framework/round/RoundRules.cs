@@ -104,6 +104,12 @@ public sealed record RoundRules
     /// <summary>The master answers every member record with the round's state.</summary>
     public bool AnswersMemberRecords { get; init; } = true;
 
+    /// <summary>A member record follows the waiting room's money, and answers a newcomer's first.</summary>
+    public bool AnswersArrivals { get; init; }
+
+    /// <summary>At a round's start every player tells the room its state, and not the master alone.</summary>
+    public bool EveryoneTellsStart { get; init; } = true;
+
     /// <summary>The records about oneself (member, score, state, money) go to the others only, with no echo.</summary>
     public bool TellsOthersOnly { get; init; }
 }

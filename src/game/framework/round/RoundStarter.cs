@@ -13,6 +13,7 @@ internal sealed class RoundStarter(GamesBattle round) : UiScript, IWaitingDispla
 {
     private const float TIME_TICK_AUTO_START = 5;
     private const float MoneyDelaySeconds = 2;
+    private const float AnswerDelaySeconds = 1;
 
     /// <summary>How long after the scene opened a press of start is held back for members who are still loading it.</summary>
     private const float ArrivalSeconds = 4;
@@ -24,6 +25,7 @@ internal sealed class RoundStarter(GamesBattle round) : UiScript, IWaitingDispla
     private bool m_bFastStart = true;
     private bool m_bStartSend;
     private Routine? matchStart;
+    private Routine? answer;
 
     private RoundHud Hud => round.Hud;
     private bool IsQuickRoom => GameManager.ROOM_TYPE == ENUM_ROOM_TYPE.FAST_GAME;
@@ -43,6 +45,13 @@ internal sealed class RoundStarter(GamesBattle round) : UiScript, IWaitingDispla
     }
 
     public void ActionBroadCastMyMoney() => round.Messenger.BroadCast_MyMoney();
+
+    /// <summary>One record answers all who arrive together: one for each would hold up a room of eight for seconds.</summary>
+    public void AnswerArrival()
+    {
+        if (answer is not { IsRunning: true })
+            answer = After(AnswerDelaySeconds, round.Messenger.Broadcast_UserInfo);
+    }
 
     public void SetDoorAni(string id, int seat)
     {
@@ -94,7 +103,7 @@ internal sealed class RoundStarter(GamesBattle round) : UiScript, IWaitingDispla
         if (IsQuickRoom)
             SetGameReady();
         if (round.Rules.IsStateDriven)
-            After(MoneyDelaySeconds, ActionBroadCastMyMoney);
+            After(MoneyDelaySeconds, RepeatMoney);
     }
 
     protected override void Start()
@@ -102,7 +111,7 @@ internal sealed class RoundStarter(GamesBattle round) : UiScript, IWaitingDispla
         openedAt = Time.Now;
         Hud.mButton_GameStart.Clicked += OnButton_GameStart;
         SetGameReady();
-        After(MoneyDelaySeconds, ActionBroadCastMyMoney);
+        After(MoneyDelaySeconds, RepeatMoney);
         if (IsMatch)
         {
             OpenOverlay();
@@ -122,6 +131,16 @@ internal sealed class RoundStarter(GamesBattle round) : UiScript, IWaitingDispla
         Hud.ShowStartCountdown(offersStart && IsQuickRoom ? (int)MathF.Ceiling(countdownEnds - Time.Now) : 0);
         if (MayStart && m_bFastStart && matchStart is not { IsRunning: true })
             Update_Counting();
+    }
+
+    private void RepeatMoney()
+    {
+        // No echo says that the last one has gone round.
+        if (round.Rules.TellsOthersOnly)
+            round.Messenger.ForgetMoneySent();
+        ActionBroadCastMyMoney();
+        if (round.Rules.AnswersArrivals)
+            round.Messenger.Broadcast_UserInfo();
     }
 
     private void Update_Counting()

@@ -72,6 +72,44 @@ public sealed class LuckTests : IDisposable
     }
 
     [Fact]
+    public void TheCardsAskForAChoiceUntilOneIsMade()
+    {
+        Enter(Special_Fortune_RockPaper.Name);
+        Assert.False(phone.SeesKey("Luck_Choose"));
+        phone.BetAndGet("Button_Go", 0);
+        phone.Wait(5);
+        Assert.True(phone.SeesKey("Luck_Choose"));
+        phone.Tap("Button_Paper");
+        Assert.False(phone.SeesKey("Luck_Choose"));
+    }
+
+    [Fact]
+    public void TheMenusAdvertPaysOnceAndEveryStallLeadsToItsGameAndBack()
+    {
+        Enter(LuckGame.MenuScene);
+        var before = Own.USER_COINS;
+        phone.Tap("Button_WatchAd");
+        phone.WatchAdvert();
+        phone.Until(() => phone.SeesKey("Reward_finish"));
+        phone.Wait(1);
+        Assert.Equal(before + 300_000, Own.USER_COINS);
+        Assert.Equal(party.Backend.Books.BalanceOf(Own.USER_ID), Balance);
+
+        Own.m_NoMore = 1;
+        foreach (var (stall, scene) in ((string, string)[])[
+            ("Button_Dice", Special_Fortune_Dice.Name), ("Button_Jewel", Special_Fortune_Roulette.Name),
+            ("Button_Double", Special_Fortune_RockPaper.Name), ("Button_OddEven", Special_Odd_Even.Name),
+            ("Button_Ladder", Special_Fortune_Ladder.Name)])
+        {
+            phone.Tap(stall);
+            phone.UntilScene(scene);
+            CloseRules();
+            phone.Tap("Button_Prev");
+            phone.UntilScene(LuckGame.MenuScene);
+        }
+    }
+
+    [Fact]
     public void TheWheelStopsOnWhateverTheBackendCanPay()
     {
         Enter(Special_Fortune_Roulette.Name);

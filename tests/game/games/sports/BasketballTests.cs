@@ -39,6 +39,24 @@ public sealed class BasketballTests : IDisposable
     }
 
     [Fact]
+    public void The_pointer_is_a_hand_over_a_ball_while_it_can_be_grabbed()
+    {
+        var ball = BasketballTuning.Camera.WorldToScreen(game.Balls[0].Sphere.Position);
+
+        Assert.Equal(Cursor.Arrow, CursorAt(ball + new Vector2(0, 300)));
+        Assert.Equal(Cursor.Hand, CursorAt(ball));
+        phone.UntilPhase(RoundPhase.Over);
+        Assert.Equal(Cursor.Arrow, CursorAt(ball));
+
+        Cursor CursorAt(Vector2 place)
+        {
+            phone.App.Input.ReportMove(place);
+            party.Step();
+            return phone.App.Input.Cursor;
+        }
+    }
+
+    [Fact]
     public void The_blocking_hand_swats_a_good_throw_away_and_then_goes()
     {
         game.After(0.8f, () => game.Hoop.Hand.PopUp(game.Hoop.XAfter(0.7f)));

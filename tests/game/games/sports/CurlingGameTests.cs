@@ -1,5 +1,6 @@
 using EightSeats.Framework;
 using EightSeats.Games.Sports;
+using EightSeats.Net;
 
 namespace EightSeats.Tests;
 
@@ -18,6 +19,31 @@ public sealed class CurlingGameTests
     [InlineData(0, 400, 100)]
     public void A_stone_is_worth_the_place_it_lies_on(float x, float y, int points) =>
         Assert.Equal(points, CurlingPoints.At(new Vector2(x, y)));
+
+    [Fact]
+    public void A_room_of_eight_trades_its_records_without_flooding_itself()
+    {
+        using var party = new Party();
+        var phones = party.AddSignedInPhones(8);
+        party.SeatInPrivateRoom(phones);
+        party.Wait(5);
+        Array.ForEach(phones, phone => phone.Line.Sent.Clear());
+        phones[0].EnterRoomGame(nameof(Game_Action_Curling));
+        party.Wait(5);
+
+        // One answer to the seven arrivals, and one record after the repeated money.
+        Assert.All(phones, phone => Assert.Equal(2, phone.Line.SentOf(Kinds.UserInfo).Count));
+
+        // Everyone announces itself again when a seat empties, and one money message answers them all.
+        Array.ForEach(phones, phone => phone.Line.Sent.Clear());
+        phones[^1].Dispose();
+        party.Wait(5);
+        Assert.All(phones[..^1], phone => Assert.Single(phone.Line.SentOf(Kinds.ChangeScene)));
+
+        phones[0].PressStart();
+        Array.ForEach(phones[..^1], phone => phone.UntilPhase(RoundPhase.Playing));
+        Assert.Same(phones[0], Assert.Single(phones, phone => phone.Line.SentOf(Kinds.Is_Game).Count > 0));
+    }
 
     [Fact]
     public void Cushions_outlast_a_sunk_stone_and_the_third_stone_ends_play()

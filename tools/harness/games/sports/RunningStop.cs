@@ -18,6 +18,16 @@ internal sealed class RunningStop : RoomGameStop
         phone.Until(() => game.m_nAnswerCurr > 94 || !game.IsPlaying, 20);
         visit.Shoot("finish");
     }
+
+    // The lanes widen when some leave.
+    protected override void ShootMore(Visit visit, Phone[] phones)
+    {
+        foreach (var leaver in phones[2..])
+            leaver.Dispose();
+        phones[0].UntilPhase(RoundPhase.Playing);
+        visit.Shoot("two");
+        visit.ShootAfter(6, "two");
+    }
 }
 
 /// <summary>Clicks four to nine times a second. A careful player stops at the mud and jumps once the button is ready.</summary>

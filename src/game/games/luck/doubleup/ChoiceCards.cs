@@ -12,6 +12,7 @@ internal sealed class ChoiceCards : SceneObject
 
     private readonly Card[] cards;
     private readonly Button mButton_Auto;
+    private readonly Box prompt;
 
     /// <summary>How far the cards have turned: 0 is face down.</summary>
     private int turn;
@@ -25,7 +26,8 @@ internal sealed class ChoiceCards : SceneObject
             SlabButton(Tone.Grape, 190, 190,
                     Icon("refresh", 84).At(0, 28),
                     Headline(Loc("Luck_Auto"), 38).Sized(160, 52).At(0, -48))
-                .Named("Button_Auto").At(336, HomeY).OnClick(random).As(out mButton_Auto));
+                .Named("Button_Auto").At(336, HomeY).OnClick(random).As(out mButton_Auto),
+            Well(620, 76, Headline(Loc("Luck_Choose"), 44).Sized(580, 66)).At(0, -400).Hidden().PopsIn().As(out prompt));
         Lock();
     }
 
@@ -84,6 +86,7 @@ internal sealed class ChoiceCards : SceneObject
     private void Mark(int? index)
     {
         Chosen = index;
+        prompt.Active = faceUp && index == null;
         for (var i = 0; i < cards.Length; i++)
             cards[i].Highlight.Active = cards[i].Tick.Active = i == index;
     }

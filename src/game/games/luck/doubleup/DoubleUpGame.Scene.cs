@@ -46,12 +46,9 @@ public abstract partial class DoubleUpGame
             Well(380, 72, Icon("coins", 84).At(-160, 0), Headline("", 42).Sized(280, 60).At(26, 0).As(out mText_CoinResult))
                 .At(0, -380).Hidden().PopsIn().As(out lastNet),
             Controls().At(0, ButtonsY),
-            Group(
-                Sprite("effects/burst").Sized(290).Spinning(40),
-                Headline("", 150).As(out count),
-                Well(620, 76, Headline(Loc("Luck_Choose"), 44).Sized(580, 66)).At(320, -770)).At(-320, 370)
+            Group(Sprite("effects/burst").Sized(290).Spinning(40), Headline("", 150).As(out count)).At(-320, 370)
                 .Hidden().As(out counter),
-            Slab(Tone.Sun, 560, 140, Headline("", 84).Sized(490, 108).As(out verdictText)).At(0, 40).Turned(3)
+            Slab(Tone.Berry, 560, 140, Headline("", 84).Sized(490, 108).As(out verdictText)).At(0, 40).Turned(3)
                 .Hidden().PopsIn().As(out verdict),
             flourish,
             fireworks.Hidden(),
@@ -86,7 +83,7 @@ public abstract partial class DoubleUpGame
     {
         var (caption, tone) = result switch
         {
-            StepResult.Won => (Loc("Luck_Won"), Tone.Sun),
+            StepResult.Won => (Loc("Luck_Won"), Tone.Berry),
             StepResult.Draw => (Loc("Luck_Draw"), Tone.Grape),
             _ => (Loc("Luck_Lost"), Tone.Sky),
         };

@@ -126,7 +126,7 @@ public abstract partial class DoubleUpGame : LuckGame
 
     private void WarnOf(int stake)
     {
-        Enter_PopupText.Value = $"{LocalizeManager.GetString("Doublegold_Warning_1")}\n{Chain.Steps + 1}"
+        Enter_PopupText.Value = LocalizeManager.GetString("Doublegold_Warning_1") + (Chain.Steps + 1)
             + LocalizeManager.GetString("Doublegold_Warning_2") + point2_amtstr(stake)
             + LocalizeManager.GetString("Doublegold_Warning_3");
         warning.Show();

@@ -20,40 +20,18 @@ internal sealed class JackpotBox : SceneObject
         Gravity = 380,
     };
 
-    private readonly Image chest;
-    private readonly Image shine;
-    private readonly Particles keys = new(KeyBurst);
+    private readonly Chest chest = new("gold", KeyBurst, shineSize: 700);
     private Tone tone = Tone.Sun;
 
-    public JackpotBox() =>
-        this.Holding(
-            Sprite("effects/rays").Sized(700).Tinted(Tone.Sun.Light).Spinning(50).Hidden().PopsIn().As(out shine),
-            Sprite("luck/keydice/chest").Pulsing(0.025f, 1.5f).As(out chest),
-            keys);
+    public JackpotBox() => Add(chest).Body.Pulsing(0.025f, 1.5f);
 
-    public void Dress(bool legend)
-    {
-        tone = legend ? Tone.Grape : Tone.Sun;
-        Close();
-    }
+    public void Dress(bool legend) => chest.Shut(tone = legend ? Tone.Grape : Tone.Sun);
 
     public IEnumerable<Wait> Open()
     {
-        for (var frame = 0; frame < RattlingFrames; frame++)
-        {
-            chest.Rotation = frame / 7f * MathF.Sin(frame);
-            yield return Wait.Frame;
-        }
-
-        chest.Turned(0).Sprite = $"luck/keydice/chest#open@{tone}";
-        shine.Show();
-        keys.Burst(BurstKeys);
-        App.Get<Sounds>().Play("MP3_Jackpot_01", "Special");
-        yield return Wait.Frames(ShiningFrames);
-        shine.Hide();
+        yield return Wait.For(
+            chest.Burst(RattlingFrames, BurstKeys, ShiningFrames, () => App.Get<Sounds>().Play("MP3_Jackpot_01", "Special")));
         yield return Wait.Frames(ClosingFrames);
-        Close();
+        chest.Shut(tone);
     }
-
-    private void Close() => chest.Sprite = $"luck/keydice/chest@{tone}";
 }

@@ -10,6 +10,7 @@ public sealed partial class Special_Fortune_Dice
 
     private readonly Die die = new(210);
     private readonly JackpotBox box = new();
+    private readonly JackpotWord jackpotWord = new();
     private readonly GameFireworks fireworks = new();
     private LuckResult scoreWindow = null!;
     private Button startButton = null!;
@@ -17,7 +18,6 @@ public sealed partial class Special_Fortune_Dice
     private Image goldGlow = null!;
     private Text orderText = null!;
     private Text keyText = null!;
-    private Text jackpotWord = null!;
     private Box message = null!;
     private Box throwHint = null!;
     private SceneObject wildChance = null!;
@@ -45,8 +45,7 @@ public sealed partial class Special_Fortune_Dice
             Panel(900, 380,
                 Banner(Loc("GameTitle_KeyDice"), Tone.Berry, 560, 116).At(0, 180),
                 Label(Loc("Dice_Bet"), 40).Sized(810, 250).At(0, -16)).At(0, -10).PopsIn().As(out message),
-            Headline(Loc("Luck_Jackpot"), 170).Tinted(Tone.Sun.Light).Sized(960, 220).At(0, 150).Turned(4).Pulsing(0.06f, 0.5f)
-                .Hidden().As(out jackpotWord),
+            jackpotWord.At(0, 150),
             Group(
                 Cover(),
                 Sprite("effects/rays").Sized(1100).Tinted(Tone.Sun.Light).Spinning(45),

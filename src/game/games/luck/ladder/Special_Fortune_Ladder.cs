@@ -30,7 +30,6 @@ public sealed partial class Special_Fortune_Ladder : LuckGame
     protected override void Start()
     {
         base.Start();
-        GameManager.GAME_BET_COIN = Stake;
         foreach (var (lane, token) in Board.Tokens.Index())
             token.Clicked += () => ChooseLane(lane);
         ChooseLane(Math.Clamp(GameManager.USER_IDX, 0, MAX_PLAYERS - 1));
@@ -82,12 +81,10 @@ public sealed partial class Special_Fortune_Ladder : LuckGame
         Sounds.Play("MP3_CountDown");
         GameManager.DownCoin();
         GameManager.GetCoin(-Stake);
-        App.Find<GameTop>()?.Update_Info();
         yield return Wait.For(Board.Walk(fromTheRight: true, ChangeResultColor));
         yield return Wait.For(HasWon ? box.SetMoveBox(OwnToken.Position) : bomb.SetBombAni());
 
         GameManager.GetDia(diamonds);
-        App.Find<GameTop>()?.Update_Info();
         House.Conclude();
         scoreWindow.Present(diamonds);
     }

@@ -20,7 +20,7 @@ public sealed partial class Special_Fortune
                     Loc("GameTitle_Rocks"), Loc("Luck_Pitch_Rocks")),
                 Stall("Button_OddEven", Special_Odd_Even.Name, "hub/cups", Tone.Sky, "coin",
                     Loc("GameTitle_Cups"), Loc("Luck_Pitch_Cups")),
-                Stall("Button_Ladder", "Special_Fortune_Ladder", "hub/jewelladder", Tone.Sun, "diamond",
+                Stall("Button_Ladder", Special_Fortune_Ladder.Name, "hub/jewelladder", Tone.Sun, "diamond",
                     Loc("GameTitle_JewelLadder"), Loc("Luck_Pitch_JewelLadder"))).At(0, -80),
             GameBottom.Bar(),
             GameTop.Bar(),
@@ -32,5 +32,5 @@ public sealed partial class Special_Fortune
                 Headline(title, 58).Sized(520, 80).At(80, 46),
                 Label(pitch, 34).Sized(520, 96).At(80, -48),
                 Icon(prize, 96).At(400, 0))
-            .Named(name).OnClick(() => OnButton(scene)).Set(it => it.Interactable = App.Scenes.Exists(scene));
+            .Named(name).OnClick(() => OnButton(scene));
 }

@@ -32,7 +32,11 @@ public sealed class Special_Fortune_Roshambo : SceneController
                 .As(out mButton_TopBettingUp),
             GameTop.Bar());
 
-    protected override void Start() => MoveAnte(0);
+    protected override void Start()
+    {
+        App.Platform.KeepAwake = true;
+        MoveAnte(0);
+    }
 
     private Button BetButton(int index) =>
         SlabButton(Tone.Six[index], 188, 180, Headline("", 46).Sized(160, 140).As(out bets[index]));

@@ -8,6 +8,7 @@ public sealed partial class Special_Fortune_Roulette
     private readonly Mascot dragon = new("luck/roulette/dragon");
     private readonly Flourish flourish = new();
     private readonly Particles gems = new(GemShower.Style);
+    private readonly JackpotWord mObject_jacpot_Popup = new();
     private readonly GameFireworks fireworks = new();
     private readonly Button[] buttons = new Button[5];
     private LuckResult scoreWindow = null!;
@@ -16,7 +17,6 @@ public sealed partial class Special_Fortune_Roulette
     private Text mText_InsertCoin = null!;
     private Text mText_rubyText = null!;
     private Box winBanner = null!;
-    private SceneObject mObject_jacpot_Popup = null!;
 
     internal Wheel Wheel { get; } = new();
 
@@ -32,19 +32,16 @@ public sealed partial class Special_Fortune_Roulette
             Well(560, 110,
                 Icon("coins", 120).At(-236, 4),
                 Headline("", 64).AlignRight().Sized(400, 90).At(44, 0).As(out mText_InsertCoin)).At(120, -396),
-            Chip("Button_Coin_01M", 1, Tone.Sky).At(-300, -585).As(out buttons[0]),
-            Chip("Button_Coin_05M", 5, Tone.Berry).At(0, -585).As(out buttons[1]),
-            Chip("Button_Coin_10M", 10, Tone.Sun).At(300, -585).As(out buttons[2]),
-            PushButton("refresh", Loc("Luck_Reset"), Tone.Grape, 380).Named("Button_Reset").At(-290, -778)
+            Chip("Button_Coin_01M", 1, Tone.Sky).At(-300, -572).As(out buttons[0]),
+            Chip("Button_Coin_05M", 5, Tone.Berry).At(0, -572).As(out buttons[1]),
+            Chip("Button_Coin_10M", 10, Tone.Sun).At(300, -572).As(out buttons[2]),
+            PushButton("refresh", Loc("Luck_Reset"), Tone.Grape, 380).Named("Button_Reset").At(-290, -760)
                 .OnClick(() => SetStake(0)).As(out buttons[3]),
-            PushButton(Loc("Luck_Spin"), Tone.Mint, 540, 150).Named("Button_Start").At(210, -778)
+            PushButton(Loc("Luck_Spin"), Tone.Mint, 540, 150).Named("Button_Start").At(210, -760)
                 .OnClick(StartRolling).As(out buttons[4]),
-            Headline(Loc("Luck_RouletteTip"), 34).Sized(1020, 92).At(0, -908),
+            Headline(Loc("Luck_RouletteTip"), 34).Sized(1020, 92).At(0, -896),
             gems.At(0, -60),
-            Group(
-                Sprite("effects/rays").Sized(900).Tinted(Tone.Sun.Light).Spinning(40),
-                Headline(Loc("Luck_Jackpot"), 170).Tinted(Tone.Sun.Light).Sized(960, 220).Turned(4).Pulsing(0.06f, 0.5f))
-                .At(0, 150).Hidden().PopsIn().As(out mObject_jacpot_Popup),
+            mObject_jacpot_Popup.At(0, 150),
             Slab(Tone.Berry, 760, 140, Headline("", 66).Sized(690, 104).As(out mText_rubyText)).At(0, -60)
                 .Hidden().PopsIn().As(out winBanner),
             flourish,

@@ -53,6 +53,7 @@ internal static class BaseballTuning
         TIME_GAME_LIMIT = 30,
         TIME_TICK_BROADCAST = 1,
         HasHeadToHeadGate = true,
+        OffersLossReward = true,
         IsStateDriven = true,
     };
 }

@@ -77,6 +77,7 @@ internal static class BasketballTuning
         SeatDelays = SeatDelays.Long,
         Stages = Stages.Count,
         OffersGoldBall = true,
+        OffersLossReward = true,
         IsStateDriven = true,
     };
 }

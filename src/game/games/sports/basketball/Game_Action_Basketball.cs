@@ -70,6 +70,7 @@ public sealed partial class Game_Action_Basketball : GamesBall
         if (Input.PointerDown && swipes.From is { } pressed)
             Press(pressed);
         held?.Drag(Input.PointerPosition);
+        Input.IsOverHandle = (held ?? BallAt(Input.PointerPosition)) != null;
         if (swipe == null)
             return;
         held?.Throw(swipe.Value);
@@ -97,10 +98,21 @@ public sealed partial class Game_Action_Basketball : GamesBall
             ball.PutOnRack(x);
     }
 
-    private void Press(Vector2 pointer)
+    private Basketball? BallAt(Vector2 pointer)
     {
         var picked = Camera.Pick(pointer, world.Spheres);
-        held = Balls.FirstOrDefault(ball => ball.Sphere == picked && ball.IsInReach);
+        for (var i = 0; i < Balls.Count; i++)
+        {
+            if (Balls[i].Sphere == picked && Balls[i].IsInReach)
+                return Balls[i];
+        }
+
+        return null;
+    }
+
+    private void Press(Vector2 pointer)
+    {
+        held = BallAt(pointer);
         held?.Grab(pointer);
         if (held != null && nMyCombo >= HalfRun)
             UnsetFireballOverlap(held);

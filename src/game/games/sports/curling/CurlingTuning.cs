@@ -64,6 +64,8 @@ internal static class CurlingTuning
         IsStateDriven = true,
         AnnouncesStake = false,
         AnswersMemberRecords = false,
+        AnswersArrivals = true,
+        EveryoneTellsStart = false,
         TellsOthersOnly = true,
     };
 }

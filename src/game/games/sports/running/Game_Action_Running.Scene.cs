@@ -7,9 +7,6 @@ namespace EightSeats.Games.Sports;
 // A stadium: the gauge hangs before the grandstand, and the two buttons lie on the grass under the lanes.
 public sealed partial class Game_Action_Running
 {
-    /// <summary>From lane 0's runner to where the lines cross the middle of the track.</summary>
-    private const float LineAhead = 106;
-
     private RunningLaneView[] views = [];
     private Venue venue = null!;
     private Gauge gauge = null!;
@@ -23,7 +20,7 @@ public sealed partial class Game_Action_Running
 
     protected override SceneObject BuildField() =>
         Group(
-            new Venue("track", StartX + LineAhead, CourseUnits + CourseUnits / UnitsPerPixel, Stagger).As(out venue),
+            new Venue("track", StartLineX, CourseUnits + CourseUnits / UnitsPerPixel, Slant).As(out venue),
             new Gauge().Scaled(0.8f).At(0, 392).As(out gauge),
             Group(Many(Venue.MAX_RUNNERS, lane => new RunningLaneView(lane, () => HitMud(lane)), out views)),
             new RunningTarget().As(out marker),
@@ -52,14 +49,16 @@ public sealed partial class Game_Action_Running
 
     private void ShowField()
     {
-        venue.Update_Background(GameManager.USER_IDX, OwnLane.m_fTotalDistance);
+        venue.Update_Background(GameManager.USER_IDX, OwnLane.m_fTotalDistance, m_nCurrRoomUsers);
+        marker.Active = Time.Now < m_fTime_RunningTarget;
         for (var seat = 0; seat < views.Length; seat++)
         {
-            views[seat].Active = seat < m_nCurrRoomUsers;
+            var isNamed = marker.Active && seat != GameManager.USER_IDX;
+            views[seat].Fit(m_nCurrRoomUsers);
+            views[seat].Introduce(isNamed ? GameManager.listPlayerInfo[seat].userInfo.nickname : "");
             views[seat].Update_Runner(lanes[seat]);
         }
 
-        marker.Active = Time.Now < m_fTime_RunningTarget;
         marker.Follow(OwnRunner);
         buttons.Active = Phase is RoundPhase.Countdown or RoundPhase.Playing;
         mButton_Touch.Active = PlaySeconds < HintSeconds;

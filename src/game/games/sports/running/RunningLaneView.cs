@@ -12,30 +12,55 @@ internal sealed class RunningLaneView : SceneObject
     private const int CheerEveryFrames = 360;
     private const float JumpHeight = 110;
 
-    private readonly float startX;
+    /// <summary>A lane wider than this has a larger runner, up to <see cref="LargestScale"/>.</summary>
+    private const float PlainPitch = 155;
+
+    private const float LargestScale = 1.9f;
+
+    private readonly int seat;
+    private readonly SceneObject feet;
     private readonly SceneObject mud;
+    private readonly Image[] patches;
+    private readonly Text nickname;
     private readonly Image cloud;
     private bool m_bSoundRunner;
 
     /// <param name="hitMud">Called when the runner's feet reach a patch.</param>
-    public RunningLaneView(int lane, Action hitMud)
+    public RunningLaneView(int seat, Action hitMud)
     {
-        startX = StartX + Stagger * lane;
-        Runner = new Hare(lane).Named($"Runner_{lane:00}").At(startX, Venue.LaneY(lane)).With(Feeler(width: 30));
+        this.seat = seat;
+        Runner = new Hare(seat).Holding(
+            Sprite("races/mud#cloud").At(0, 16).Scaled(0.8f).Pulsing(0.12f, 0.3f).Hidden().As(out cloud));
+        feet = Group(Runner).Named($"Runner_{seat:00}").With(Feeler(width: 30));
+        patches = [.. MudAt.Select(_ => Sprite("races/mud"))];
         this.Holding(
-            Group(MudAt.Select(Patch)).At(0, Runner.Y).As(out mud),
-            Runner.Holding(Sprite("races/mud#cloud").At(0, 16).Scaled(0.8f).Pulsing(0.12f, 0.3f).Hidden().As(out cloud)));
+            Group(MudAt.Zip(patches, Patch)).As(out mud),
+            feet.Holding(Headline("", 40).AlignLeft().Sized(360, 60).As(out nickname)));
 
-        Image Patch(float distance) => Sprite("races/mud").At(startX + distance + distance / UnitsPerPixel, 14)
-            .With(Feeler(width: 70)).With(new GameActionRunningPlayer(Runner, hitMud));
+        SceneObject Patch(float distance, Image picture) => Group(picture).At(distance + distance / UnitsPerPixel, 14)
+            .With(Feeler(width: 70)).With(new GameActionRunningPlayer(feet, hitMud));
     }
 
     public Hare Runner { get; }
 
+    /// <summary>Takes its share of the track. Only the pictures grow: the mud is as long for two as for eight.</summary>
+    public void Fit(int racers)
+    {
+        Active = seat < racers;
+        Runner.Scale = new Vector2(Math.Clamp(Venue.LanePitch(racers) / PlainPitch, 1, LargestScale));
+        foreach (var patch in patches)
+            patch.Scale = Vector2.SquareRoot(Runner.Scale);
+        Y = Venue.LaneY(seat, racers);
+        X = StartLineX + Slant * (Venue.MiddleY - Y) - Runner.Front.X;
+    }
+
+    /// <summary>Says whose runner it is; an empty name says nothing.</summary>
+    public void Introduce(string name) => (nickname.Value, nickname.LocalPosition) = (name, Runner.Front + new Vector2(230, 0));
+
     public void Update_Runner(RunningLane lane)
     {
         mud.X = -lane.m_fTotalDistance;
-        Runner.X = startX + lane.m_fTotalDistance / UnitsPerPixel;
+        feet.X = lane.m_fTotalDistance / UnitsPerPixel;
     }
 
     public void TakeMarks()

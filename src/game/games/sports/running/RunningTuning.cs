@@ -29,13 +29,14 @@ internal static class RunningTuning
     /// <summary>Seconds between the steps of the lanes that run by themselves offline.</summary>
     public const float TIME_TICK_BROADCAST = 0.25f;
 
-    /// <summary>Pixels that each lane starts ahead of the one above it.</summary>
-    public const float Stagger = 16;
+    /// <summary>Pixels that the lines lean forward for each pixel that they come nearer.</summary>
+    public const float Slant = 0.15f;
 
-    public const float StartX = -480;
+    /// <summary>Where the start line crosses the middle of the track.</summary>
+    public const float StartLineX = -290;
 
     /// <summary>A runner crosses the screen by a pixel for this many that the ground rolls by.</summary>
-    public const float UnitsPerPixel = 3;
+    public const float UnitsPerPixel = 3.6f;
 
     public const float HintSeconds = 3;
     public const float MarkerSeconds = 5;
@@ -56,6 +57,7 @@ internal static class RunningTuning
         PointsPerAnswer = FinishScore / MAX_ANSWERS,
         TimeBonus = 1000,
         HasHeadToHeadGate = true,
+        OffersLossReward = true,
         AnnouncesStake = false,
     };
 }

@@ -11,8 +11,9 @@ internal sealed class Hare : SceneObject
     public const int CyclePictures = 6;
 
     private const float FeetBelowMiddle = 82;
-    private const float StandingFaceHeight = 104;
-    private const float SwimmingFaceHeight = 34;
+    private const float NoseAhead = 55;
+    private const float StandingTagHeight = 100;
+    private const float SwimmingTagHeight = 34;
 
     private static readonly ParticleStyle DustStyle = new("effects/puff")
     {
@@ -26,6 +27,7 @@ internal sealed class Hare : SceneObject
     private readonly Particles dust;
     private readonly string[][] pictures;
     private readonly Image body;
+    private float tagHeight;
 
     public Hare(int lane)
     {
@@ -42,7 +44,8 @@ internal sealed class Hare : SceneObject
         ];
     }
 
-    public float FaceHeight { get; private set; }
+    /// <summary>From its feet to where a tag can hang before it: past its nose, and clear of the next lane's racer.</summary>
+    public Vector2 Front => new(NoseAhead * Scale.X, tagHeight);
 
     /// <summary>The height of a leap that has come this far, from 0 to 1.</summary>
     public static float Leap(float progress, float peak) => 4 * peak * progress * (1 - progress);
@@ -56,6 +59,6 @@ internal sealed class Hare : SceneObject
         var cycle = pictures[(int)pose];
         body.Sprite = cycle[picture % cycle.Length];
         body.Y = FeetBelowMiddle + lift;
-        FaceHeight = pose == HarePose.Swim ? SwimmingFaceHeight : StandingFaceHeight;
+        tagHeight = pose == HarePose.Swim ? SwimmingTagHeight : StandingTagHeight;
     }
 }

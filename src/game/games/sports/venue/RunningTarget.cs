@@ -9,7 +9,7 @@ internal sealed class RunningTarget : SceneObject
         Icon("arrow", 84).Turned(180).Tinted(Tone.Sun.Light).At(-124, 0).With(new HintBlink()),
         Slab(Tone.Sun, 170, 92, Headline(Loc("Common_You"), 46).Sized(140, 64)).Pulsing());
 
-    public void Follow(Hare hare) => LocalPosition = hare.LocalPosition + new Vector2(270, hare.FaceHeight);
+    public void Follow(Hare hare) => Position = hare.Position + (hare.Front + new Vector2(215, 0)) / Design.PixelsPerUnit;
 }
 
 /// <summary>Shows its object for three quarters of every second.</summary>
