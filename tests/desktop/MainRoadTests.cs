@@ -20,7 +20,8 @@ public sealed partial class MainRoadTests : IDisposable
     [Fact]
     public async Task From_the_title_to_a_staked_round_and_back_to_the_lobby()
     {
-        await using var backend = await BackendHost.StartAsync(new BackendOptions(data["backend"]) { Ports = ServerPorts.AnyFree });
+        var options = new BackendOptions(data["backend"]) { Ports = ServerPorts.AnyFree };
+        await using var backend = await BackendHost.StartAsync(options);
         using var window = new RealWindow(
             ["--data", data["player"], "--server", "127.0.0.1", "--ports", $"{backend.Ports}", "--verbose"]);
         var phone = party.AddTitlePhone();
