@@ -56,9 +56,9 @@ public sealed class TextLayout : IDisposable
         {
             while (true)
             {
-                var block = Shape(text, fontSize, box.X > 0 ? box.X : null);
+                var block = WrapAtSpaces(text, fontSize, box.X > 0 ? box.X : null, out var cutsWord);
                 var tooTall = box.Y > 0 && block.Lines.Count > 1 && block.Lines.Count * LinePitch * fontSize > box.Y;
-                if (fontSize <= SmallestFontSize || !(tooTall || CutsWord(block, text)))
+                if (fontSize <= SmallestFontSize || !(tooTall || cutsWord))
                     return new TextLayout(block, fontSize, align);
                 fontSize *= ShrinkStep;
             }
@@ -102,13 +102,22 @@ public sealed class TextLayout : IDisposable
         return block;
     }
 
-    private static bool CutsWord(TextBlock block, string text)
+    // The library breaks Korean between any two syllables, so such a break is moved back to the last space of its line.
+    private static TextBlock WrapAtSpaces(string text, float fontSize, float? maxWidth, out bool cutsWord)
     {
-        if (block.Lines.Count < 2)
-            return false;
-        var runes = text.EnumerateRunes().ToArray();
-        return block.Lines.Skip(1).Any(line =>
-            line.Start > 0 && line.Start < runes.Length && IsInWord(runes[line.Start - 1]) && IsInWord(runes[line.Start]));
+        while (true)
+        {
+            var block = Shape(text, fontSize, maxWidth);
+            var runes = block.Lines.Count > 1 ? text.EnumerateRunes().ToArray() : [];
+            var cutLine = block.Lines.SkipLast(1).FirstOrDefault(line =>
+                line.End > 0 && line.End < runes.Length && IsInWord(runes[line.End - 1]) && IsInWord(runes[line.End]));
+            cutsWord = cutLine != null;
+            var space = cutLine == null ? -1 : Array.LastIndexOf(runes, new Rune(' '), cutLine.End - 1, cutLine.Length);
+            if (space < 0)
+                return block;
+            runes[space] = new Rune('\n');
+            text = string.Concat(runes);
+        }
     }
 
     // Chinese and Japanese have no spaces and may break anywhere; Korean has them.

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace EightSeats.Engine;
 
-/// <summary>One line that the player can edit. Enter, Escape or a click elsewhere ends the edit.</summary>
+/// <summary>One line that the player can edit. Enter or a click elsewhere ends the edit, and Escape takes it back.</summary>
 public class InputField : Control
 {
     private const float Margin = 28;
@@ -14,6 +14,7 @@ public class InputField : Control
     private readonly Text label;
     private readonly SceneObject? placeholder;
     private string draft = "";
+    private string beforeEdit = "";
     private float[] carets = [0];
     private long lastActionFrame;
 
@@ -63,6 +64,7 @@ public class InputField : Control
             return;
         App.Input.Focus?.EndEdit();
         App.Input.Focus = this;
+        beforeEdit = Value;
         Refresh();
     }
 
@@ -113,7 +115,11 @@ public class InputField : Control
                 EndEdit();
                 Submitted?.Invoke();
                 break;
-            case Key.Escape: EndEdit(); break;
+            case Key.Escape:
+                draft = "";
+                Edit(() => editor.Reset(beforeEdit));
+                EndEdit();
+                break;
             case Key.Left: editor.MoveTo(editor.Previous, shift); break;
             case Key.Right: editor.MoveTo(editor.Next, shift); break;
             case Key.Home: editor.MoveTo(0, shift); break;

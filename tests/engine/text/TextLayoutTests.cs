@@ -17,6 +17,7 @@ public sealed class TextLayoutTests
     [InlineData("Two lines fit in here well", 2, false)]
     [InlineData("Donaudampfschifffahrtsgesellschaft", 1, true)]
     [InlineData("八个座位，一张桌子，八个座位，一张桌子，八个座位", 2, true)]
+    [InlineData("파티룸에서 친구들과 즐겨보세요 여러분모두", 2, false)]
     public void TextWrapsAndThenShrinksIntoItsBoxWithNoWordCut(string text, int lines, bool shrinks)
     {
         using var layout = TextLayout.Fit(text, 40, new Vector2(400, 100), TextAlign.Center);

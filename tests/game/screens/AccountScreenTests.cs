@@ -64,7 +64,12 @@ public sealed class AccountScreenTests : IDisposable
         var own = phone.Get<GameManager>();
         var before = own.USER_NICKNAME;
 
+        // Neither the same name nor an edit that is called off may cost the coupon.
         phone.Fill(Profile.NicknameField, before);
+        phone.Tap(Profile.NicknameField);
+        phone.Press(Key.SelectAll);
+        phone.Type("Halfw");
+        phone.Press(Key.Escape);
         Assert.Empty(phone.Line.RequestsTo("change_state"));
         (string Name, string Toast)[] refusals =
         [

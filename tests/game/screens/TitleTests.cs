@@ -94,6 +94,10 @@ public sealed class TitleTests : IDisposable
         phone.App.Web.Sent += request => Assert.Fail(request.Address);
         phone.DeclineSignIn();
         phone.UntilLobby();
+        Assert.False(phone.Reachable("Button_Missions")!.Interactable);
+
+        phone.Open("Special_Event");
+        Assert.False(phone.Reachable("Button_Offers")!.Interactable);
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using EightSeats.Framework;
+using EightSeats.Services;
 using EightSeats.Ui;
 
 namespace EightSeats.Meta;
@@ -8,7 +9,6 @@ public sealed partial class Special_Event
     private const float GuideWidth = 980;
     private const float GuideHeight = 1300;
 
-    private SceneObject offerwallReturn = null!;
     private SceneObject eventPopup = null!;
     private SceneObject roomPopup = null!;
 
@@ -23,7 +23,7 @@ public sealed partial class Special_Event
                 Entry("calendar", Loc("EventHub_Calendar"), Tone.Sun).Named("Button_Day").Set(Pulsing(OnButton_Day))).At(0, 130),
             Cells(2, 506, 0,
                 Extra("room/make", Loc("Lobby_PartyRoom"), Tone.Berry).Named("Button_Booze").OnClick(OnButton_Booze),
-                Extra("hub/category-events", Loc("Lobby_Offers"), Tone.Coral).Named("Button_Offers").OnClick(OnClickVavizaEvent))
+                Extra("hub/category-events", Loc("Lobby_Offers"), Tone.Coral).Named("Button_Offers").As(out var offers))
                 .At(0, -530),
             GameBottom.Bar(),
             GameTop.Bar(),
@@ -35,8 +35,7 @@ public sealed partial class Special_Event
                     GuideRow("chest", Loc("EventHub_Boxes"), Loc("EventHub_Boxes_About")),
                     GuideRow("calendar", Loc("EventHub_Calendar"), Loc("EventHub_Calendar_About"))).At(0, -20),
                 CloseButton(GuideWidth, GuideHeight).OnClick(OnButtonClose)).As(out eventPopup),
-            Notice.Sheet(Loc("Lobby_Offers"), "mail", Loc("Lobby_Offers_Notice"),
-                Notice.Dismiss(Loc("Common_OK"), Tone.Mint).OnClick(OnButtonClose)).As(out offerwallReturn)).With(press);
+            new OfferwallVisit().Build(offers)).With(press);
 
     private static Button Entry(string picture, Caption title, Tone tone) =>
         SlabButton(tone, 484, 434,

@@ -1,6 +1,5 @@
 using EightSeats.Core;
 using EightSeats.Framework;
-using EightSeats.Services;
 using EightSeats.Ui;
 
 namespace EightSeats.Meta;
@@ -12,7 +11,6 @@ public sealed partial class Special_Event : SceneController
 
     private readonly RoomDoor door = new(LowestRoomMakerLevel);
     private readonly PressPulse press = new();
-    private bool bAdShowed;
 
     protected override int SceneCode => 200;
     protected override string BackScene => "Lobby";
@@ -34,14 +32,6 @@ public sealed partial class Special_Event : SceneController
         Sounds.Play("MP3_bgm_main", "NewBGM");
         if (door.HasPendingCode && GameManager.IS_QR_CODE)
             door.FindRoom();
-    }
-
-    protected override void OnPause(bool paused)
-    {
-        if (paused || !bAdShowed)
-            return;
-        bAdShowed = false;
-        offerwallReturn.Show();
     }
 
     private void OnButton_Kestrel() => Enter("Special_Event_Kestrel");
@@ -76,16 +66,9 @@ public sealed partial class Special_Event : SceneController
         roomPopup.Show();
     }
 
-    private void OnClickVavizaEvent()
-    {
-        App.Get<PincruxAdManager>().OnClickOfferwallStart();
-        bAdShowed = true;
-    }
-
     private void OnButtonClose()
     {
         Sounds.Play("MP3_ui_1step_01");
-        offerwallReturn.Hide();
         eventPopup.Hide();
         roomPopup.Hide();
     }

@@ -1,5 +1,6 @@
 using EightSeats.Core;
 using EightSeats.Protocol;
+using EightSeats.Services;
 using EightSeats.Ui;
 
 namespace EightSeats.Screens;
@@ -13,9 +14,7 @@ public sealed partial class FreeGoldPanel
     private readonly ViewCount secondAdvert = new();
     private readonly ViewCount audienceAdvert = new();
     private Button refillButton = null!;
-    private Button offersButton = null!;
     private SceneObject rewardNotice = null!;
-    private SceneObject offersNotice = null!;
 
     protected internal override SceneObject Build() =>
         Popup(Loc("Lobby_FreeGold"), Width, Height,
@@ -31,21 +30,18 @@ public sealed partial class FreeGoldPanel
                     AdvertButton(Tone.Mint, audienceAdvert).Named("Button_AudienceAdvert").OnClick(OnClickFacebookAdView))
                     .At(0, -145),
                 PushButton("gift", Loc("Lobby_Offers"), Tone.Grape, 560, 140).Named("Button_Offers").At(0, -470)
-                    .OnClick(OnButtonPic).As(out offersButton),
+                    .As(out var offersButton),
                 CloseButton(Width, Height).OnClick(Close))
             .Holding(
-                MailNotice(Loc("Lobby_FreeGold"), Loc("Lobby_Reward_Notice")).As(out rewardNotice),
-                MailNotice(Loc("Lobby_Offers"), Loc("Lobby_Offers_Notice")).As(out offersNotice));
+                Notice.Sheet(Loc("Lobby_FreeGold"), "mail", Loc("Lobby_Reward_Notice"),
+                    Notice.Dismiss(Loc("Common_OK"), Tone.Mint).OnClick(() => rewardNotice.Hide())).As(out rewardNotice),
+                new OfferwallVisit().Build(offersButton));
 
     private static Button AdvertButton(Tone tone, ViewCount count) =>
         SlabButton(tone, 280, 390,
             Icon("video", 150).At(0, 82),
             Headline($"+{Util.ParsingNumber(Prices.LobbyAdvertCoins)}", 48).Tinted(Tone.Sun.Light).Sized(250, 70).At(0, -36),
             Well(190, 70, Label("0/0", 42).Tinted(Color.White).As(out count.Label)).At(0, -124));
-
-    private static Box MailNotice(Caption title, Caption message) =>
-        Notice.Sheet(title, "mail", message, Notice.Dismiss(Loc("Common_OK"), Tone.Mint).As(out var ok))
-            .Set(sheet => ok.OnClick(sheet.Hide));
 
     /// <summary>A network's views so far out of today's.</summary>
     private sealed class ViewCount

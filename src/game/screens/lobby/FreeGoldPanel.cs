@@ -10,10 +10,6 @@ public sealed partial class FreeGoldPanel : LobbyPanel
 {
     private const float CoinToastSeconds = 2;
 
-    private bool bAdShowed;
-
-    public override PanelKind Kind => PanelKind.FreeGold;
-
     private bool CanRefill => GameManager.IS_RECHARGE && GameManager.USER_COINS < GameManager.recharge_limit;
 
     /// <summary>Refills by the previous account reply, so that a player who comes back broke need not ask.</summary>
@@ -38,20 +34,11 @@ public sealed partial class FreeGoldPanel : LobbyPanel
     protected override void Update()
     {
         refillButton.Interactable = CanRefill;
-        offersButton.Interactable = GameManager.IS_NETWORK;
         if (GameManager.RECHARGE_COUNT == 0)
             return;
         mainAdvert.Show(GameManager.myInfo?.GoogleAd ?? 0, GameManager.DOUBLE_COUNT_GOOGLE);
         secondAdvert.Show(GameManager.USER_AD_MINTEGRAL, GameManager.DOUBLE_COUNT_MINTEGRAL);
         audienceAdvert.Show(GameManager.USER_AD_FACEBOOK, GameManager.DOUBLE_COUNT_FACEBOOK);
-    }
-
-    protected override void OnPause(bool paused)
-    {
-        if (paused || !bAdShowed)
-            return;
-        bAdShowed = false;
-        offersNotice.Show();
     }
 
     private void OnButton_FreeGold() => Recharge(then: null);
@@ -84,8 +71,9 @@ public sealed partial class FreeGoldPanel : LobbyPanel
 
     private void OnClickMintegralAdView() => WatchIfAnyLeft(GameManager.USER_AD_MINTEGRAL, () => LoadMainAdvert(isGoogle: false));
 
-    private void OnClickFacebookAdView() =>
-        WatchIfAnyLeft(GameManager.USER_AD_FACEBOOK, () => App.Get<FacebookAdsManager>().LoadAd(AdEndFunction, AdReward.AudienceTag));
+    private void OnClickFacebookAdView() => WatchIfAnyLeft(GameManager.USER_AD_FACEBOOK, LoadAudienceAdvert);
+
+    private void LoadAudienceAdvert() => App.Get<FacebookAdsManager>().LoadAd(AdEndFunction, AdReward.AudienceTag);
 
     private void LoadMainAdvert(bool isGoogle) =>
         App.Get<GoogleAdsManager>().LoadAd(AdEndFunction, App.Get<ServiceSettings>().CONST_FREEGOLD_AOS_ID, isGoogle);
@@ -139,12 +127,6 @@ public sealed partial class FreeGoldPanel : LobbyPanel
             rewardNotice.Show();
         else
             Toast(reply.IsRefusal ? "Lobby_Freegold_Limit" : "Games_Network_wrong");
-    }
-
-    private void OnButtonPic()
-    {
-        App.Get<PincruxAdManager>().OnClickOfferwallStart();
-        bAdShowed = true;
     }
 
     private void Toast(string key) => Lobby.OnToast(LocalizeManager.GetString(key));

@@ -16,8 +16,6 @@ public sealed class LanguagePanel : LobbyPanel
 
     private readonly SceneObject[] ticks = new SceneObject[OwnNames.Length];
 
-    public override PanelKind Kind => PanelKind.Language;
-
     public override void Open()
     {
         foreach (var (index, tick) in ticks.Index())
@@ -40,7 +38,7 @@ public sealed class LanguagePanel : LobbyPanel
 
         // The server's notices come in the player's language.
         App.Get<AccountPage>().APICalls_MyInfo();
-        Lobby.Close(PanelKind.Settings);
+        Lobby.PanelOf<Setting>().Close();
         Close();
     }
 

@@ -18,6 +18,13 @@ public sealed partial class Lobby : SceneController, ILobby, ILoadingUntilAdvert
 
     private readonly LobbyMenu menu = new();
     private readonly NoticePopups notices = new();
+
+    private readonly LobbyPanel[] panels =
+    [
+        new LanguagePanel(), new FreeGoldPanel(), new PrivateRoomPanel(), new Profile(), new Setting(), new DailyMission(),
+        new GameTip(),
+    ];
+
     private bool wasGuestPrompted;
 
     protected override int SceneCode => 102;
@@ -26,6 +33,10 @@ public sealed partial class Lobby : SceneController, ILobby, ILoadingUntilAdvert
     private bool HasGuestName =>
         GameManager.USER_NICKNAME.Length > Names.GuestPrefix.Length
         && GameManager.USER_NICKNAME.StartsWith(Names.GuestPrefix, StringComparison.Ordinal);
+
+    public T PanelOf<T>() where T : LobbyPanel => panels.OfType<T>().Single();
+
+    public void Open<T>() where T : LobbyPanel => PanelOf<T>().Open();
 
     public void Loading_Start() => Loading.Show();
 
@@ -79,7 +90,7 @@ public sealed partial class Lobby : SceneController, ILobby, ILoadingUntilAdvert
         App.Get<GoogleAdsManager>().InvokeRequestInterstitial();
 
         // One after the other: an account reply that crossed the refill would count its coins twice, or wipe them out.
-        App.Find<FreeGoldPanel>()!.RefillIfLow(then: App.Get<AccountPage>().APICalls_MyInfo);
+        PanelOf<FreeGoldPanel>().RefillIfLow(then: App.Get<AccountPage>().APICalls_MyInfo);
         if (!App.Get<LaunchScene>().OpenFrom(this))
             FollowStoredFlags();
         Update();
@@ -107,17 +118,15 @@ public sealed partial class Lobby : SceneController, ILobby, ILoadingUntilAdvert
     private void PromptGuest()
     {
         wasGuestPrompted = true;
-        if (PanelOf(PanelKind.Profile) is not { } profile)
-            return;
         Sounds.Play(ButtonClicks.Clip);
-        profile.Open();
+        Open<Profile>();
         OnToast(LocalizeManager.GetString("Lobby_FreeNick_Coupon"));
     }
 
     private void OnButton_Go2Mail()
     {
         Sounds.Play("MP3_ui_popup_01");
-        TransScene(LobbyMenu.MailScene);
+        TransScene("Special_Mail");
     }
 
     private void OpenMoreGames() => BtnToWebView(App.Get<DayGiftPage>().MoreGamesAddress);

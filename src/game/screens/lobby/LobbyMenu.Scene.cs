@@ -8,6 +8,7 @@ internal sealed partial class LobbyMenu
     private static readonly Vector2 TileSize = new(484, 266);
     private static readonly Vector2 ExtraSize = new(232, 212);
 
+    private Button missionsTile = null!;
     private SceneObject shopBadge = null!;
     private SceneObject firstPopup = null!;
     private SceneObject secondPopup = null!;
@@ -19,23 +20,24 @@ internal sealed partial class LobbyMenu
             SlabButton(Tone.Berry, 844, 280,
                     Friends().At(0, 34).Scaled(0.94f),
                     Headline(Loc("Lobby_PartyRoom"), 62).Sized(760, 86).At(0, -84))
-                .Named("Button_PartyRoom").At(-73, 474).OnClick(OnButton_MakeRoom).Set(EnabledIf(Has(PanelKind.PrivateRoom))),
-            Opening(PanelKind.Tips, IconButton("bulb", Tone.Sky, 130)).At(432, 549),
-            Opening(PanelKind.Language, IconButton("globe", Tone.Mint, 130)).At(432, 399),
+                .Named("Button_PartyRoom").At(-73, 474).OnClick(OnButton_MakeRoom),
+            IconButton("bulb", Tone.Sky, 130).Named("Button_Tips").At(432, 549).OnClick(lobby.Open<GameTip>),
+            IconButton("globe", Tone.Mint, 130).Named("Button_Language").At(432, 399).OnClick(lobby.Open<LanguagePanel>),
             Cells(2, 506, 284,
                 HubTile("brain", Loc("Lobby_Brain"), Tone.Sky, ENUM_CATETORY_TYPE.BRAIN),
                 HubTile("action", Loc("Lobby_Action"), Tone.Coral, ENUM_CATETORY_TYPE.ACTION),
                 HubTile("sports", Loc("Lobby_Sports"), Tone.Mint, ENUM_CATETORY_TYPE.SPORTS),
                 HubTile("dice", Loc("Lobby_DiceTable"), Tone.Grape, ENUM_CATETORY_TYPE.MENTAL),
-                Tile("luck", Loc("Lobby_Luck"), Tone.Sun, Has(LuckScene), OnButtonLucky).Named("Button_Luck"),
-                Tile("missions", Loc("Lobby_Missions"), Tone.Berry, Has(PanelKind.Missions), () => lobby.Open(PanelKind.Missions))
-                    .Named("Button_Missions")).At(0, -100),
+                Tile("luck", Loc("Lobby_Luck"), Tone.Sun, OnButtonLucky).Named("Button_Luck"),
+                Tile("missions", Loc("Lobby_Missions"), Tone.Berry, lobby.Open<DailyMission>)
+                    .Named("Button_Missions").As(out missionsTile)).At(0, -100),
             Cells(4, 253, ExtraSize.Y,
-                Extra(Shop(), Loc("Lobby_Shop"), Tone.Coral).Named("Button_Shop").OnClick(SetShop).Set(EnabledIf(Has(ShopScene)))
+                Extra(Shop(), Loc("Lobby_Shop"), Tone.Coral).Named("Button_Shop").OnClick(SetShop)
                     .Holding(NewBadge().As(out shopBadge)),
-                Opening(PanelKind.FreeGold, Extra(Icon("coins", 118), Loc("Lobby_FreeGold"), Tone.Mint)),
+                Extra(Icon("coins", 118), Loc("Lobby_FreeGold"), Tone.Mint)
+                    .Named("Button_FreeGold").OnClick(lobby.Open<FreeGoldPanel>),
                 Extra(Sprite("hub/jewelladder").Sized(150, 124), Loc("Lobby_Ladder"), Tone.Grape)
-                    .Named("Button_Ladder").OnClick(OnButtonLadder).Set(EnabledIf(Has(LadderScene))),
+                    .Named("Button_Ladder").OnClick(OnButtonLadder),
                 Extra(Icon("star", 112), Loc("Lobby_Discover"), Tone.Sky)
                     .Named("Button_Discover").Set(it => it.OnClick(() => OnButton_EnterFastRoom(it, ButtonClick)))).At(0, -638))
             .With(this);
@@ -51,8 +53,6 @@ internal sealed partial class LobbyMenu
                     Sprite("hub/keydice").Sized(260).At(250, -110).Turned(-8),
                     Sprite("hub/category-luck").Sized(430).At(0, 70).Swaying()),
                 Loc("Lobby_Discover_Luck")).As(out secondPopup));
-
-    private static Action<Button> EnabledIf(bool enabled) => button => button.Interactable = enabled;
 
     private static SceneObject Friends() =>
         Group(Friend(4, 140, -285, -10), Friend(10, 176, -105, 8), Friend(0, 176, 105, 8), Friend(15, 140, 285, -10));
@@ -76,22 +76,18 @@ internal sealed partial class LobbyMenu
         const float Width = 940;
         const float Height = 1140;
         return Popup(title, Width, Height,
-                new Box(CardStyle(Tone.Night.Light, 48) with { Bottom = Tone.Night.Dark })
-                    .Sized(840, 600).At(0, 160).Holding(picture),
+                Figure.Stage(840, 600, picture).At(0, 160),
                 Label(words, 46).Sized(820, 300).At(0, -340),
                 CloseButton(Width, Height).As(out var close))
             .Set(poster => close.OnClick(poster.Hide));
     }
 
-    private Button Opening(PanelKind kind, Button button) =>
-        button.Named($"Button_{kind}").OnClick(() => lobby.Open(kind)).Set(EnabledIf(Has(kind)));
-
     private Button HubTile(string picture, Caption caption, Tone tone, ENUM_CATETORY_TYPE category) =>
-        Tile(picture, caption, tone, Has(HubScene), () => FastGameRoom(category)).Named($"Button_{category}");
+        Tile(picture, caption, tone, () => FastGameRoom(category)).Named($"Button_{category}");
 
-    private Button Tile(string picture, Caption caption, Tone tone, bool enabled, Action action) =>
+    private Button Tile(string picture, Caption caption, Tone tone, Action action) =>
         SlabButton(tone, TileSize.X, TileSize.Y,
                 Sprite($"hub/category-{picture}").Sized(220, 172).At(0, 30).Swaying(2.5f, 3, phase: tone.Dark.G * 3),
                 Headline(caption, 52).Sized(TileSize.X - 50, 76).At(0, -82))
-            .Set(EnabledIf(enabled)).Set(tile => tile.OnClick(() => OnButton_EnterFastRoom(tile, action)));
+            .Set(tile => tile.OnClick(() => OnButton_EnterFastRoom(tile, action)));
 }

@@ -3,11 +3,9 @@ using EightSeats.Ui;
 
 namespace EightSeats.Screens;
 
-/// <summary>The lobby's buttons and where they lead. One that has nowhere to go is disabled.</summary>
+/// <summary>The lobby's buttons and where they lead.</summary>
 internal sealed partial class LobbyMenu : UiScript
 {
-    public const string MailScene = "Special_Mail";
-
     private const string HubScene = "Games";
     private const string LuckScene = "Special_Fortune";
     private const string LadderScene = "Special_Fortune_Ladder";
@@ -27,8 +25,6 @@ internal sealed partial class LobbyMenu : UiScript
 
     public void SetShop()
     {
-        if (!App.Scenes.Exists(ShopScene))
-            return;
         Sounds.Play(ButtonClicks.Clip);
         Store.SetInt(LobbyKeys.ShopSeen, 1);
         shopBadge.Hide();
@@ -37,19 +33,13 @@ internal sealed partial class LobbyMenu : UiScript
 
     protected override void Start()
     {
-        shopBadge.Active = App.Scenes.Exists(ShopScene) && Store.GetInt(LobbyKeys.ShopSeen) == 0;
-        EnableInBar("Button_Mail", App.Scenes.Exists(MailScene));
-        EnableInBar("Button_Setting", Has(PanelKind.Settings));
+        shopBadge.Active = Store.GetInt(LobbyKeys.ShopSeen) == 0;
+
+        // The server counts the games, so there are no missions without it.
+        missionsTile.Interactable = GameManager.IS_NETWORK;
     }
 
     protected override void Update() => m_nFrame_Start = Math.Max(0, m_nFrame_Start - 1);
-
-    private bool Has(PanelKind kind) => lobby.PanelOf(kind) != null;
-
-    private bool Has(string scene) => lobby.App.Scenes.Exists(scene);
-
-    private void EnableInBar(string name, bool enabled) =>
-        App.Scenes.Root.Descendants().OfType<Button>().First(button => button.Name == name).Interactable = enabled;
 
     private void OnButton_EnterFastRoom(Button tile, Action action)
     {
@@ -66,7 +56,7 @@ internal sealed partial class LobbyMenu : UiScript
             return;
         Sounds.Play("MP3_ui_popup_01");
         isRoomPressPending = true;
-        Run(CountDown(() => lobby.Open(PanelKind.PrivateRoom)));
+        Run(CountDown(lobby.Open<PrivateRoomPanel>));
     }
 
     private IEnumerable<Wait> CountDown(Action action)

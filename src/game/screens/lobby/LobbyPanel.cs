@@ -2,14 +2,9 @@ using EightSeats.Ui;
 
 namespace EightSeats.Screens;
 
-/// <summary>What the lobby's buttons can open over it.</summary>
-public enum PanelKind { PrivateRoom, Missions, Tips, Profile, Settings, Language, FreeGold }
-
-/// <summary>A popup of the lobby with rules of its own. A row in <see cref="Lobby"/>'s list of panels brings its button to life.</summary>
+/// <summary>A popup of the lobby with rules of its own. The lobby holds one of each.</summary>
 public abstract class LobbyPanel : UiScript
 {
-    public abstract PanelKind Kind { get; }
-
     public bool IsOpen => Object.Active;
 
     protected Lobby Lobby => (Lobby)App.Scenes.Controller!;

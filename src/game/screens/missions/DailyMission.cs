@@ -16,8 +16,6 @@ public sealed class DailyMission : LobbyPanel
     private Flourish flourish = null!;
     private long shownSecond;
 
-    public override PanelKind Kind => PanelKind.Missions;
-
     public override void Open() => APICalls_Mission("get", mode: -1, _ =>
     {
         Sounds.Play(ButtonClicks.Clip);

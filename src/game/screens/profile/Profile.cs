@@ -19,8 +19,6 @@ public sealed partial class Profile : LobbyPanel
     private readonly FlagPicker flags = new();
     private readonly ClubPage club = new();
 
-    public override PanelKind Kind => PanelKind.Profile;
-
     private bool HasFreeChange => GameManager.myInfo?.freenick > 0;
 
     protected override void Awake()

@@ -8,8 +8,6 @@ namespace EightSeats.Screens;
 /// <summary>The player's four switches, the way to the languages, and the house's three pages.</summary>
 public sealed partial class Setting : LobbyPanel
 {
-    public override PanelKind Kind => PanelKind.Settings;
-
     private static string BuildVersion =>
         typeof(Setting).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "";
 
@@ -67,7 +65,7 @@ public sealed partial class Setting : LobbyPanel
 
     private void OnbuttonCustom()
     {
-        var languages = Lobby.PanelOf(PanelKind.Language)!;
+        var languages = Lobby.PanelOf<LanguagePanel>();
         Object.Hide();
         languages.Open();
         After(Wait.Until(() => !languages.IsOpen), Open);

@@ -20,8 +20,6 @@ public sealed class GameTip : LobbyPanel
     private Button previous = null!;
     private Button next = null!;
 
-    public override PanelKind Kind => PanelKind.Tips;
-
     public override void Open()
     {
         // The pictures are loaded only for those who ask for the tips.

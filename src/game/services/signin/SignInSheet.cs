@@ -10,7 +10,6 @@ public sealed class SignInSheet : Overlay
     public const string AcceptButton = "Button_SignIn";
     public const string DeclineButton = "Button_SignInNotNow";
 
-    private const int MinNameLength = 2;
     private const int MaxNameLength = 16;
 
     private InputField field = null!;
@@ -28,7 +27,7 @@ public sealed class SignInSheet : Overlay
 
         // The name may become an account's id, which travels raw inside packets.
         field.Accepts = letter => !char.IsWhiteSpace(letter) && !char.IsSurrogate(letter) && !Names.IsSpecialChar($"{letter}");
-        field.Changed += name => accept.Interactable = name.Length >= MinNameLength;
+        field.Changed += name => accept.Interactable = name.Length >= Names.MinNameLength;
         field.Submitted += accept.Click;
         accept.Interactable = false;
         field.BeginEdit();

@@ -2,7 +2,7 @@ using EightSeats.Ui;
 
 namespace EightSeats.Screens;
 
-/// <summary>The pieces that the account's panels show their facts in.</summary>
+/// <summary>The pieces that the lobby's panels show their facts in.</summary>
 internal static class Figure
 {
     /// <summary>An icon beside a small caption over a large value.</summary>
