@@ -26,9 +26,6 @@ public sealed class Bomb : SceneObject
     private const float LeanDegreesPerPixel = 0.2f;
     private const float RockingDegrees = 4;
 
-    /// <summary>After this long in play it panics, whatever its fuse.</summary>
-    private const float CalmSeconds = 6;
-
     private static readonly ParticleStyle EmberStyle = new("effects/spark")
     {
         Speed = (160, 380),
@@ -45,8 +42,8 @@ public sealed class Bomb : SceneObject
     private readonly Explosion explosion = new();
     private float stageBegan;
 
-    /// <param name="costume">The pose that dresses it for its game.</param>
-    public Bomb(string costume)
+    /// <param name="costume">The pose that dresses it for its game, if any.</param>
+    public Bomb(string? costume = null)
     {
         faces = (Face("asleep"), Face("awake"), Face("flying"), Face("panic"));
         this.Holding(
@@ -58,7 +55,7 @@ public sealed class Bomb : SceneObject
                     .At(128, 146).Hidden().As(out fire)).PopsIn().As(out mObject_Bomb),
             explosion);
 
-        string Face(string mood) => $"bomb/bomb#{mood}+{costume}";
+        string Face(string mood) => costume == null ? $"bomb/bomb#{mood}" : $"bomb/bomb#{mood}+{costume}";
     }
 
     public BombStage Stage
@@ -66,6 +63,11 @@ public sealed class Bomb : SceneObject
         get;
         private set => (field, stageBegan) = (value, App.Time.Now);
     }
+
+    /// <summary>After this long in play it panics, whatever its fuse.</summary>
+    internal float CalmSeconds { get; init; } = 6;
+
+    internal bool LeavesScorch { get; init; } = true;
 
     /// <summary>Where it is heading, in its parent's pixels.</summary>
     internal Vector2 Place { get; set; }
@@ -108,7 +110,7 @@ public sealed class Bomb : SceneObject
         Sounds.Stop(FuseClip, Clips);
         Sounds.Play("MP3_dk_boom", Clips);
         mObject_Bomb.Hide();
-        explosion.Begin();
+        explosion.Begin(LeavesScorch);
     }
 
     protected override void OnJoinScene() => Attach(new Snuffer());

@@ -23,7 +23,7 @@ public sealed class BombTable : SceneObject
     /// <summary>A bomb that comes straight back to this phone is first seen on its way to the seat for so long.</summary>
     private const float FlightSeconds = 0.25f;
 
-    private readonly GamesTable table = new() { BuzzesHolder = false };
+    private readonly GamesTable table = new();
     private readonly Bomb bomb;
     private readonly Image alarm;
     private readonly Image arrow;

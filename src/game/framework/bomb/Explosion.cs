@@ -2,7 +2,7 @@ using EightSeats.Ui;
 
 namespace EightSeats.Framework;
 
-/// <summary>Three fireballs that flare three times each while the shell flies apart. It leaves a scorch mark.</summary>
+/// <summary>Three fireballs that flare three times each while the shell flies apart. It may leave a scorch mark.</summary>
 internal sealed class Explosion : SceneObject
 {
     private const int MAX_EXPLOSIONS = 3;
@@ -19,6 +19,7 @@ internal sealed class Explosion : SceneObject
     private static readonly string[] Fireballs = ["bomb/blast", "bomb/blast#1", "bomb/blast#1", "bomb/blast#2"];
     private static readonly string[] Shards = ["bomb/shard", "bomb/shard#1", "bomb/shard#2"];
 
+    private readonly Image scorch;
     private readonly SceneObject blaze;
     private readonly Image[] mObject_Explosion;
     private readonly Image[] mObject_Broken_Bomb_List;
@@ -26,7 +27,7 @@ internal sealed class Explosion : SceneObject
 
     public Explosion() =>
         this.Hidden().Holding(
-            Sprite("bomb/scorch"),
+            Sprite("bomb/scorch").As(out scorch),
             Group(
                 Group(Many(MAX_BROKEN_BOMBS, shard => Sprite(Shards[shard % Shards.Length]), out mObject_Broken_Bomb_List)),
                 Group(Many(MAX_EXPLOSIONS, ball => Sprite(Fireballs[0]).At(Angles.Direction(90 + 120 * ball) * 130),
@@ -36,9 +37,9 @@ internal sealed class Explosion : SceneObject
 
     public bool IsOver => frame >= FlareFrames * Flares;
 
-    public void Begin()
+    public void Begin(bool scorches)
     {
-        frame = 0;
+        (frame, scorch.Active) = (0, scorches);
         Show();
         Pose();
     }

@@ -6,9 +6,7 @@ namespace EightSeats.Framework;
 /// <summary>The poles, rungs and climbers of a ladder game. It fills the screen between the top bar and y = -680.</summary>
 public sealed class LadderBoard : SceneObject
 {
-    /// <summary>The folder of the ladder's sounds.</summary>
-    internal const string Clips = "GameBooze";
-
+    private const string Clips = "GameBooze";
     private const float FirstReleaseSeconds = 2;
     private const float ReleaseSeconds = 0.75f;
 

@@ -1,5 +1,4 @@
 using EightSeats.Core;
-using EightSeats.Services;
 
 namespace EightSeats.Framework;
 
@@ -29,9 +28,6 @@ public sealed class GamesTable : SceneObject
             Group(Many(Seats, seat => new Guest(seat, offlineName).Hidden(), out guests)));
     }
 
-    /// <summary>Online, each redraw shakes the screen of the player whose seat is marked.</summary>
-    public bool BuzzesHolder { get; init; } = true;
-
     public void SetRotateTable(float degrees) => m_fRotate_Table = degrees;
 
     public void SetCurrRoomUsers(int seats) => m_nCurrRoomUsers = seats;
@@ -47,10 +43,6 @@ public sealed class GamesTable : SceneObject
 
     public void UpdateTable()
     {
-        var game = App.Get<GameManager>();
-        if (BuzzesHolder && game.IS_NETWORK && m_nBombUser == game.USER_IDX)
-            App.Get<Vibration>().Vibrate(GameManager.TIME_VIBRATION_SHORT);
-
         mObject_Table.Rotation = m_fRotate_Table;
         for (var seat = 0; seat < guests.Length; seat++)
         {

@@ -8,6 +8,7 @@ public sealed partial class Game_Booze_King
     private readonly ThroneStrip strip = new();
     private SceneObject numberCard = null!;
     private Text number = null!;
+    private Ticker ticker = null!;
 
     protected override SceneObject BuildField() =>
         Screen("drinking/hall",
@@ -17,5 +18,5 @@ public sealed partial class Game_Booze_King
             Group(Sprite("drinking/card").Swaying(3).Holding(
                     Headline("", 230).Tinted(Tone.Sun.Light).Set(it => it.Outline = 0.06f).As(out number)))
                 .Named("Number").At(0, -380).Hidden().PopsIn().As(out numberCard),
-            new Ticker(Loc("Booze_King_Quarn")).At(0, -716));
+            new Ticker(Loc("Booze_King_Quarn")).At(0, -716).As(out ticker));
 }

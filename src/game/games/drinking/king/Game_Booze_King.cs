@@ -59,6 +59,9 @@ public sealed partial class Game_Booze_King : BottleGame
     {
         Bottle.Rotation = IsAt(BottleStage.FreeSpin) ? Random.Range(-KingTuning.JitterDegrees, KingTuning.JitterDegrees) : 0;
 
+        // The result board would leave only the ticker's two ends in sight.
+        ticker.Active = !Hud.Result.Active;
+
         // The seats slide on during a stop, at a full table by a whole seat, so the king is fetched back to the bottle.
         var front = m_nBombUser < 0 ? m_fRotation_Curr / 360 * m_nCurrRoomUsers : strip.StepTowards(m_nBombUser);
         strip.UpdatePlayerPosition(m_nCurrRoomUsers, front);

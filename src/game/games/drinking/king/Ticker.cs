@@ -1,3 +1,4 @@
+using EightSeats.Core;
 using EightSeats.Ui;
 
 namespace EightSeats.Games.Drinking;
@@ -19,7 +20,10 @@ internal sealed class Ticker : SceneObject
     {
         var pitch = mText_TopWndMsg[0].MeasuredSize.X + GapPixels;
         var first = (pitch - Design.Width) / 2 - App.Time.Now * PixelsPerSecond % pitch;
+
+        // Arabic begins on the right, so it runs the other way.
+        var direction = App.Get<LocalizeManager>().SelectedLocale == LocalizeManager.Locale.AR ? -1 : 1;
         for (var copy = 0; copy < Copies; copy++)
-            mText_TopWndMsg[copy].X = first + copy * pitch;
+            mText_TopWndMsg[copy].X = direction * (first + copy * pitch);
     }
 }

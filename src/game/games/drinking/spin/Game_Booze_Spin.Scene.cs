@@ -12,7 +12,7 @@ public sealed partial class Game_Booze_Spin
     /// <summary>A mug stands this many degrees beside its seat, clear of the name and of the bottle's neck.</summary>
     private const float MugAside = 22.5f;
 
-    private readonly GamesTable table = new(offlineName: "UserNick") { BuzzesHolder = false };
+    private readonly GamesTable table = new(offlineName: "UserNick");
     private Image[] mugs = [];
     private Image mObject_Arrow = null!;
     private SceneObject mObject_Hand = null!;

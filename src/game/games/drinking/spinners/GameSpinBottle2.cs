@@ -17,7 +17,10 @@ public sealed class GameSpinBottle2 : Spinner
     protected override Caption Tip => Loc("Spinner_Wheel_Tip");
 
     protected override SceneObject BuildField() =>
-        Group(mImage_Circle.At(0, BoozeHud.TableY), mImage_Bottle.Scaled(1.5f).At(0, BoozeHud.TableY), strip.At(0, -700));
+        Screen("drinking/bar",
+            mImage_Circle.At(0, BoozeHud.TableY),
+            mImage_Bottle.Scaled(1.5f).At(0, BoozeHud.TableY),
+            strip.At(0, -700));
 
     protected override void Initialize()
     {

@@ -28,7 +28,7 @@ public sealed class GameSpinBottle3 : Spinner
     protected override Caption Tip => Loc("Spinner_Three_Tip");
 
     protected override SceneObject BuildField() =>
-        Group(Sprite("drinking/counter").At(0, -356), Cells(3, 336, 700, bottles).At(0, 104), flourish, strip.At(0, -700));
+        Screen("drinking/beach", Cells(3, 336, 700, bottles).At(0, 104), flourish, strip.At(0, -700));
 
     protected override void Initialize()
     {
@@ -68,10 +68,12 @@ public sealed class GameSpinBottle3 : Spinner
 
         private readonly Rotor rotor;
         private readonly Image glass;
+        private readonly (string Dizzy, string Cheering) poses;
 
         public Twirler(Tone tone, int startSpeed)
         {
             rotor = new Rotor(startSpeed, LossPerFrame);
+            poses = ($"drinking/magnum#dizzy@{tone}", $"drinking/magnum#cheer@{tone}");
             glass = Add(Sprite($"drinking/magnum@{tone}"));
             Label = Add(Kit.Label("?", NumberSize).Sized(236, 190).At(0, -130).PopsIn());
         }
@@ -92,6 +94,7 @@ public sealed class GameSpinBottle3 : Spinner
         {
             rotor.Step();
             glass.Scale = new Vector2(IsTurning ? Angles.Direction(rotor.Angle).X : 1, 1);
+            glass.Sprite = IsTurning ? poses.Dizzy : poses.Cheering;
             Label.Active = !IsTurning;
             return IsTurning;
         }

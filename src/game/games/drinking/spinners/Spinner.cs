@@ -20,9 +20,9 @@ public abstract class Spinner : SceneController
     protected abstract Caption Title { get; }
     protected abstract Caption Tip { get; }
 
-    protected float SpinSeconds => Time.Now - mfSpinStartTime;
+    private float SpinSeconds => Time.Now - mfSpinStartTime;
 
-    /// <summary>What stands on the floor of the bar, and the strip of results.</summary>
+    /// <summary>The backdrop, what spins in front of it, and the strip of results.</summary>
     protected abstract SceneObject BuildField();
 
     /// <summary>Draws a spin and sets it going.</summary>
@@ -32,7 +32,7 @@ public abstract class Spinner : SceneController
     protected abstract bool StepSpin();
 
     protected sealed override SceneObject Build() =>
-        Screen("drinking/bar",
+        Group(
             BuildField(),
             Card(1000, 170, Label(Tip, 44).Sized(930, 140)).At(0, 712),
             Banner(Title, Tone.Berry, 560, 124).At(-20, 870),
