@@ -113,8 +113,6 @@ public sealed class Bomb : SceneObject
         explosion.Begin(LeavesScorch);
     }
 
-    protected override void OnJoinScene() => Attach(new Snuffer());
-
     protected override void Animate()
     {
         var isFlying = Vector2.Distance(LocalPosition, Place) > FlyingPixels;
@@ -129,11 +127,5 @@ public sealed class Bomb : SceneObject
         body.Sprite = !isLive ? faces.Asleep : isFlying ? faces.Flying : panics ? faces.Panicking : faces.Awake;
         var rocking = MathF.Sin(age * (panics ? 40 : isLive ? 9 : 2));
         mObject_Bomb.Rotation = (X - Place.X) * LeanDegreesPerPixel + rocking * RockingDegrees;
-    }
-
-    /// <summary>The sound player outlives the scene, so the fuse would hiss on in the next one.</summary>
-    private sealed class Snuffer : UiScript
-    {
-        protected override void OnDestroy() => Sounds.Stop(FuseClip, Clips);
     }
 }

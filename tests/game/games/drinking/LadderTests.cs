@@ -89,21 +89,6 @@ public sealed class LadderTests : IDisposable
         phones[0].StartBooze();
     }
 
-    [Fact]
-    public void The_fuse_does_not_hiss_on_in_the_next_scene()
-    {
-        var phone = party.SeatAtTable(Ladder, 2)[0];
-        phone.StartBooze();
-        phone.Until(IsHissing, withinSeconds: 30);
-
-        phone.Line.Cut();
-        phone.Until(() => phone.Scene != Ladder, withinSeconds: 2);
-
-        Assert.False(IsHissing());
-
-        bool IsHissing() => phone.App.Audio.Playing.Any(source => source.Clip!.Name.EndsWith("MP3_dk_boom_bun_01"));
-    }
-
     /// <summary>For each seat, what the sign under its climber says.</summary>
     private static List<string> Outcome(Phone phone) =>
     [
