@@ -9,8 +9,6 @@ internal sealed class BetSpot : Button
     private const float Width = 480;
     private const float Height = 290;
 
-    /// <summary>The share of each second for which a winner's lights are on.</summary>
-
     private static readonly ParticleStyle CoinFountain = new("icons/coin")
     {
         LifeSeconds = (0.7f, 1.1f),
