@@ -8,7 +8,7 @@ public sealed partial class GameTop
     public const float Height = 160;
 
     /// <summary>How many pixels <see cref="LobbyBar"/> takes from the top of the screen.</summary>
-    public const float LobbyHeight = 280;
+    public const float LobbyHeight = 312;
 
     private const float TopEdge = Design.Height / 2f;
     private const float RowY = TopEdge - Height / 2;
@@ -24,7 +24,7 @@ public sealed partial class GameTop
     public static SceneObject LobbyBar(Action user, Action settings, Action mail)
     {
         var top = new GameTop { player = new PlayerRow(user, settings, mail) };
-        return top.Layout(LobbyHeight, top.player.Layout(RowY, TopEdge - LobbyHeight + 68));
+        return top.Layout(LobbyHeight, top.player.Layout(RowY, TopEdge - LobbyHeight + 100));
     }
 
     private SceneObject Layout(float height, SceneObject controls) =>

@@ -1,9 +1,10 @@
+using EightSeats.Ui;
+
 namespace EightSeats.Framework;
 
 /// <summary>A hand that swipes up along an arrow once a second, and blinks off before it starts over.</summary>
 public sealed class FlickHint : SceneObject
 {
-    private const float ShownShare = 0.75f;
     private const float StrokePixels = 170;
 
     private readonly Image hand;
@@ -12,7 +13,7 @@ public sealed class FlickHint : SceneObject
 
     protected override void Animate()
     {
-        var progress = App.Time.Now % 1 / ShownShare;
+        var progress = App.Time.Now % 1 / Motion.BlinkShare;
         Alpha = progress < 1 ? 1 : 0;
         hand.Y = StrokePixels * progress * progress;
     }

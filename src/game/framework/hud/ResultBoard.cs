@@ -67,7 +67,10 @@ internal sealed class ResultBoard : SceneObject
         var nickname = game.USER_NICKNAME;
         verdict.Say(result.Won ? Loc("Round_Winner") : result.Lost > 0 ? Loc("Round_Loser") : Loc("Round_Over"));
         banner.Style = SlabStyle(result.Won ? Tone.Berry : Tone.Sky);
-        mText_Result_NickName.Value = nickname.Length < ShownNickname ? nickname : Util.Left(nickname, ShownNickname) + "...";
+        var shortName = nickname.Length < ShownNickname ? nickname : Util.Left(nickname, ShownNickname) + "...";
+
+        // The winner's name stands just above, so this line says whose figures follow.
+        mText_Result_NickName.Value = $"{App.Get<LocalizeManager>().GetString("Common_You")}: {shortName}";
         mText_Result_GameScore.Value = score;
         mText_Result_BattleScore.Color = result.Lost > 0 && result.Prize == 0 ? Tone.Berry.Lip : Tone.Mint.Lip;
         mText_Result_BattleScore.Value =

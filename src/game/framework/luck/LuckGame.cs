@@ -19,7 +19,6 @@ public abstract class LuckGame : SceneController
         Object.With(UIManager).With(House);
         On(Messages.OnMiniGame, House.OnMiniGame);
         GameManager.m_TextWndMsgIsUse = false;
-        App.Platform.KeepAwake = true;
     }
 
     protected override void Start()

@@ -170,7 +170,6 @@ public abstract partial class GamesBattle : SceneController
         base.Awake();
         GameManager.Player_Scene_Reset();
         GameManager.m_TextWndMsgIsUse = false;
-        App.Platform.KeepAwake = true;
         m_fTime_GameRunning = Rules.TIME_GAME_LIMIT;
         Phase = RoundPhase.Waiting;
         JoinRoom();
@@ -204,11 +203,7 @@ public abstract partial class GamesBattle : SceneController
         Hud.ShowScore(AnswerScore + mAddScore + (int)((Rules.ShownTimeBonus ?? Rules.TimeBonus) * SecondsSaved));
     }
 
-    protected override void OnDestroy()
-    {
-        GameManager.StopBackBtn = true;
-        App.Platform.KeepAwake = false;
-    }
+    protected override void OnDestroy() => GameManager.StopBackBtn = true;
 
     private void GameStart_Battles()
     {

@@ -6,7 +6,6 @@ namespace EightSeats.Games.Luck;
 internal sealed class Halo : Box
 {
     private const float Rim = 13;
-    private const float LitShare = 0.75f;
 
     private readonly Control? owner;
 
@@ -20,5 +19,5 @@ internal sealed class Halo : Box
     public static SceneObject Around(Button button) => Group(new Halo(button), button);
 
     protected override void Animate() =>
-        Alpha = owner is null or { Interactable: true, Active: true } && App.Time.Now % 1 < LitShare ? 1 : 0;
+        Alpha = owner is null or { Interactable: true, Active: true } && App.Time.IsBlinkLit ? 1 : 0;
 }

@@ -23,7 +23,6 @@ public sealed partial class Special_Event : SceneController
         GameManager.ROOM_TYPE = ENUM_ROOM_TYPE.UNKNOWN;
         GameManager.IS_GAME_LOBBY = true;
         GameManager.IS_SPECIAL_EVENT = false;
-        App.Platform.KeepAwake = true;
     }
 
     protected override void Start()

@@ -26,7 +26,6 @@ public abstract partial class RankingScreen : SceneController
 
     protected override void Start()
     {
-        App.Platform.KeepAwake = true;
         Sounds.Play("MP3_bgm_main", "NewBGM");
     }
 

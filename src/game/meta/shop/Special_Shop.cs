@@ -37,7 +37,6 @@ public sealed partial class Special_Shop : SceneController, IStoreFront
 
     protected override void Start()
     {
-        App.Platform.KeepAwake = true;
         Sounds.Play("MP3_waiting_in");
         Sounds.Play("MP3_bgm_main", "NewBGM");
         for (var badge = 0; badge < NewIconObj.Length; badge++)

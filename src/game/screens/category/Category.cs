@@ -30,7 +30,6 @@ public sealed partial class Category : SceneController
         GameManager.RACE_MODE = ENUM_RACE_MODE.START;
         if (!InPrivateRoom)
             GameManager.ROOM_TYPE = ENUM_ROOM_TYPE.FAST_GAME;
-        App.Platform.KeepAwake = true;
     }
 
     protected override void Start()

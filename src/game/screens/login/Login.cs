@@ -26,7 +26,6 @@ public sealed partial class Login : SceneController, IBackKeyHandler
 
     protected override void Start()
     {
-        App.Platform.KeepAwake = true;
         Sounds.Play("MP3_waiting_in");
     }
 

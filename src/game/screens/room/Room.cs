@@ -52,7 +52,6 @@ public sealed partial class Room : SceneController, IRoomReceiver
         GameManager.ROOM_TYPE = ENUM_ROOM_TYPE.MEETING;
         GameManager.RACE_MODE = ENUM_RACE_MODE.START;
         GameManager.CATEGORY_TYPE = ENUM_CATETORY_TYPE.BOOZE;
-        App.Platform.KeepAwake = true;
     }
 
     protected override void Start()

@@ -3,6 +3,14 @@ namespace EightSeats.Ui;
 /// <summary>The small motions that keep a screen alive. Each works from where its object was laid out.</summary>
 public static class Motion
 {
+    /// <summary>Whatever blinks is lit for this much of every second, and all of it in step.</summary>
+    public const float BlinkShare = 0.75f;
+
+    extension(GameClock time)
+    {
+        public bool IsBlinkLit => time.Now % 1 < BlinkShare;
+    }
+
     extension<T>(T self) where T : SceneObject
     {
         /// <summary>Springs up to its size whenever it is shown.</summary>

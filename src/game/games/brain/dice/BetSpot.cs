@@ -9,9 +9,6 @@ internal sealed class BetSpot : Button
     private const float Width = 480;
     private const float Height = 290;
 
-    /// <summary>The share of each second for which a winner's lights are on.</summary>
-    private const float BlinkShare = 0.75f;
-
     private static readonly ParticleStyle CoinFountain = new("icons/coin")
     {
         LifeSeconds = (0.7f, 1.1f),
@@ -73,6 +70,6 @@ internal sealed class BetSpot : Button
     {
         base.Animate();
         if (blinks)
-            lights.Active = App.Time.Now % 1 < BlinkShare;
+            lights.Active = App.Time.IsBlinkLit;
     }
 }

@@ -16,7 +16,6 @@ public sealed partial class Special_Fortune : SceneController
 
     protected override void Start()
     {
-        App.Platform.KeepAwake = true;
         Sounds.Play("MP3_waiting_in");
         Sounds.Play("MP3_bgm_main", "NewBGM");
         advert.Offer();

@@ -34,7 +34,6 @@ public sealed class Special_Fortune_Roshambo : SceneController
 
     protected override void Start()
     {
-        App.Platform.KeepAwake = true;
         MoveAnte(0);
     }
 

@@ -15,5 +15,5 @@ internal sealed class RunningTarget : SceneObject
 /// <summary>Shows its object for three quarters of every second.</summary>
 internal sealed class HintBlink : Component
 {
-    protected override void Update() => Object.Alpha = Time.Now % 1 < 0.75f ? 1 : 0;
+    protected override void Update() => Object.Alpha = Time.IsBlinkLit ? 1 : 0;
 }

@@ -7,8 +7,6 @@ namespace EightSeats.Games.WhackAMole;
 /// <summary>Ghosts in nine stages, from a graveyard into a castle. Some take several taps, and a run earns a bonus.</summary>
 public sealed partial class Game_Action_Hitting2 : GamesWhack
 {
-    private const float HintShownShare = 0.75f;
-
     protected internal override RoundRules Rules => GhostTuning.Rules;
 
     private protected override string Place => m_STAGE < FirstCastleStage ? "graveyard" : "castle";
@@ -27,7 +25,7 @@ public sealed partial class Game_Action_Hitting2 : GamesWhack
     {
         base.UpdatePlay();
         var target = m_nAnswerCurr == 0 ? Holes.FirstOrDefault(IsWorthHitting) : null;
-        mObject_ArrowHand.Active = target != null && Time.Now % 1 < HintShownShare;
+        mObject_ArrowHand.Active = target != null && Time.IsBlinkLit;
         if (target != null)
             mObject_ArrowHand.Position = target.LocalToWorld(new Vector2(0, 160));
     }

@@ -28,7 +28,6 @@ public sealed partial class Special_Event_Attendance : SceneController
 
     protected override void Start()
     {
-        App.Platform.KeepAwake = true;
         Sounds.Play("MP3_bgm_main", "NewBGM");
         Page.Keyed(App, "daygift.php").With("dummy", 0).Cacheable().Send(this, OnCalendar);
         isGreeting = Store.TakeFlag(DayGiftPage.DailyOpenPopupKey);
