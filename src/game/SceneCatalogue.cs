@@ -1,9 +1,9 @@
-using EightSeats.Games.Arcade;
 using EightSeats.Framework;
+using EightSeats.Games.Arcade;
 using EightSeats.Games.Brain;
-using EightSeats.Games.Sports;
-using EightSeats.Games.Luck;
 using EightSeats.Games.Drinking;
+using EightSeats.Games.Luck;
+using EightSeats.Games.Sports;
 using EightSeats.Games.WhackAMole;
 using EightSeats.Meta;
 using EightSeats.Screens;

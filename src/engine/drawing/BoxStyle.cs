@@ -19,6 +19,9 @@ public sealed record BoxStyle(Color Top, Color Bottom)
 
     internal bool IsPlain => Top == Bottom && Radius == 0 && OutlineWidth == 0 && LipHeight == 0 && !Highlight;
 
+    /// <summary>How wide the border is inside which the box is one flat colour; null when it has a gradient.</summary>
+    internal float? EvenBorder => Top == Bottom && !Highlight ? Radius + OutlineWidth + LipHeight + 8 : null;
+
     internal void Paint(SKCanvas canvas, Vector2 size)
     {
         var inset = OutlineWidth / 2;

@@ -13,6 +13,9 @@ public sealed class Painter : IDisposable
     /// <summary>In the canvas's pixels.</summary>
     private const float LargestSetType = 100;
 
+    /// <summary>Design pixels from which a thing covers enough of the screen to be worth drawing more cleverly.</summary>
+    private const float LargeSide = 400;
+
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -27,6 +30,7 @@ public sealed class Painter : IDisposable
 
     private bool isNewScene = true;
     private bool waitsForPictures;
+    private SceneObject? hiddenUpTo;
     private float viewScale;
     private Matrix3x2 placement;
     private float alpha;
@@ -35,6 +39,10 @@ public sealed class Painter : IDisposable
     internal Painter() { }
 
     public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>The widget is neither turned nor scaled.</summary>
+    private bool IsAtRest =>
+        placement is { M12: 0, M21: 0 } && Math.Abs(placement.M11 - viewScale) + Math.Abs(placement.M22 - viewScale) < 1e-4f;
 
     /// <summary>A paint that fills with the colour. It is reused by the next call.</summary>
     public SKPaint Fill(Color color)
@@ -58,9 +66,7 @@ public sealed class Painter : IDisposable
     public void DrawGlyphs(Glyphs glyphs, SKPoint origin, Color color, float lineWidth)
     {
         // The canvas sets the sharpest type, but cuts every glyph anew for each size and angle, and big ones each frame.
-        var isAtRest = placement is { M12: 0, M21: 0 }
-            && Math.Abs(placement.M11 - viewScale) + Math.Abs(placement.M22 - viewScale) < 1e-4f;
-        if (isAtRest && glyphs.FontSize * viewScale <= LargestSetType)
+        if (IsAtRest && glyphs.FontSize * viewScale <= LargestSetType)
         {
             Canvas.DrawText(glyphs.Blob, origin.X, origin.Y, lineWidth > 0 ? Line(color, lineWidth) : Fill(color));
             return;
@@ -78,22 +84,16 @@ public sealed class Painter : IDisposable
         if (Canvas.QuickReject(area) || !CanDraw(picture))
             return;
         var density = new Vector2(Step(area.Width / picture.Size.X), Step(area.Height / picture.Size.Y)) * Density();
-        Canvas.DrawImage(rasters.Get(picture, picture.Size, density), area, Smooth, ImagePaint(tint));
+        var image = rasters.Get(picture, picture.Size, density);
+        if (area.Size == new SKSize(picture.Size.X, picture.Size.Y) && picture.Size.X >= LargeSide)
+            DrawSharp(image, area, tint);
+        else
+            Canvas.DrawImage(image, area, Smooth, ImagePaint(tint));
     }
 
     /// <summary>Draws a picture with its corners at their natural size and only the middle stretched.</summary>
-    public void DrawSliced(Picture picture, SKRect area, float border, Color tint)
-    {
-        var density = Density();
-        var image = rasters.Get(picture, picture.Size, new Vector2(density));
-        var edge = (int)(border * density);
-        Canvas.Save();
-        Canvas.Scale(1 / density);
-        var target = new SKRect(area.Left * density, area.Top * density, area.Right * density, area.Bottom * density);
-        var middle = new SKRectI(edge, edge, image.Width - edge, image.Height - edge);
-        Canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, ImagePaint(tint));
-        Canvas.Restore();
-    }
+    public void DrawSliced(Picture picture, SKRect area, float border, Color tint) =>
+        DrawSliced(picture, picture.Size, area, border, tint);
 
     public void DrawBox(BoxStyle style, SKRect area, Color tint)
     {
@@ -103,11 +103,15 @@ public sealed class Painter : IDisposable
         {
             var flat = style.Top;
             Canvas.DrawRect(area, Fill(new Color(flat.R * tint.R, flat.G * tint.G, flat.B * tint.B, flat.A * tint.A)));
-            return;
         }
-
-        var image = rasters.Get(style, new Vector2(area.Width, area.Height), new Vector2(Density()));
-        Canvas.DrawImage(image, area, Smooth, ImagePaint(tint));
+        else if (style.EvenBorder is { } border && Math.Min(area.Width, area.Height) >= Math.Max(LargeSide, 3 * border))
+        {
+            DrawSliced(style, new Vector2(2.5f * border), area, border, tint);
+        }
+        else
+        {
+            DrawSharp(rasters.Get(style, new Vector2(area.Width, area.Height), new Vector2(Density())), area, tint);
+        }
     }
 
     public void Dispose()
@@ -144,13 +148,60 @@ public sealed class Painter : IDisposable
             * Matrix3x2.CreateTranslation(origin.TransX, origin.TransY);
         var saved = canvas.Save();
         canvas.ClipRect(SKRect.Create(MathF.Round(Design.Width * scale), MathF.Round(Design.Height * scale)));
-        canvas.Clear(SKColors.Black);
+        hiddenUpTo = TopmostBackdrop(stage);
+        if (hiddenUpTo == null)
+            canvas.Clear(SKColors.Black);
         Visit(stage, view, 1, false);
         canvas.RestoreToCount(saved);
     }
 
     // A size that changes from frame to frame falls on a few steps, so it does not make a new raster each time.
     private static float Step(float factor) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(factor) * 4 - 0.01f) / 4);
+
+    /// <summary>The last picture that fills the whole screen opaquely. Nothing before it needs drawing.</summary>
+    private Image? TopmostBackdrop(SceneObject node)
+    {
+        if (!node.Active || node.Alpha < 1 || node.ClipsChildren || node.Squash != Vector2.One || !node.LocalMatrix.IsIdentity)
+            return null;
+        for (var i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (TopmostBackdrop(node.Children[i]) is { } found)
+                return found;
+        }
+
+        return node is Image { Stretch: true, FillAmount: >= 1, Color.A: >= 1, Picture: { } picture } image
+            && image.Size == Design.Size && image.Middle == Vector2.Zero && rasters.IsOpaque(picture)
+                ? image
+                : null;
+    }
+
+    // On whole pixels an image is copied rather than filtered, which is both crisper and much cheaper.
+    private void DrawSharp(SKImage image, SKRect area, Color tint)
+    {
+        if (!IsAtRest)
+        {
+            Canvas.DrawImage(image, area, Smooth, ImagePaint(tint));
+            return;
+        }
+
+        var corner = Vector2.Round(Vector2.Transform(new Vector2(area.Left, area.Top), placement));
+        var local = (corner - placement.Translation) / viewScale;
+        var onPixels = SKRect.Create(local.X, local.Y, image.Width / viewScale, image.Height / viewScale);
+        Canvas.DrawImage(image, onPixels, SKSamplingOptions.Default, ImagePaint(tint));
+    }
+
+    private void DrawSliced(object source, Vector2 size, SKRect area, float border, Color tint)
+    {
+        var density = Density();
+        var image = rasters.Get(source, size, new Vector2(density));
+        var edge = (int)(border * density);
+        Canvas.Save();
+        Canvas.Scale(1 / density);
+        var target = new SKRect(area.Left * density, area.Top * density, area.Right * density, area.Bottom * density);
+        var middle = new SKRectI(edge, edge, image.Width - edge, image.Height - edge);
+        Canvas.DrawImageNinePatch(image, middle, target, IsAtRest ? SKFilterMode.Nearest : SKFilterMode.Linear, ImagePaint(tint));
+        Canvas.Restore();
+    }
 
     private void Visit(SceneObject node, Matrix3x2 parent, float parentAlpha, bool parentGrey)
     {
@@ -160,7 +211,9 @@ public sealed class Painter : IDisposable
         var matrix = Matrix3x2.CreateScale(node.Squash) * node.LocalMatrix * parent;
         var colourless = parentGrey || node.Grey;
         var isWidget = node.GetType() != typeof(SceneObject);
-        if (isWidget)
+        if (node == hiddenUpTo)
+            hiddenUpTo = null;
+        if (isWidget && hiddenUpTo == null)
         {
             (placement, alpha, grey) = (FlipY * matrix, opacity, colourless);
             Canvas.SetMatrix(
@@ -168,7 +221,7 @@ public sealed class Painter : IDisposable
             DrawGuarded(node);
         }
 
-        var clips = node.ClipsChildren;
+        var clips = node.ClipsChildren && hiddenUpTo == null;
         if (clips)
         {
             Canvas.Save();

@@ -9,6 +9,7 @@ internal sealed class RasterCache : IDisposable
     private const int MaxSide = 4096;
 
     private readonly Dictionary<(object Source, Vector2 Size, int Width, int Height), Entry> entries = [];
+    private readonly HashSet<Picture> opaque = [];
     private long bytes;
     private long frame;
     private long sceneBegan;
@@ -38,11 +39,16 @@ internal sealed class RasterCache : IDisposable
         {
             entries[key] = entry = new Entry(Rasterise(source, size, key.Item3, key.Item4));
             bytes += entry.Image.Info.BytesSize;
+            if (entry.Image.AlphaType == SKAlphaType.Opaque && source is SvgPicture picture)
+                opaque.Add(picture);
         }
 
         entry.LastDrawn = frame;
         return entry.Image;
     }
+
+    /// <summary>True for a drawing that turned out to have no see-through pixel when it was drawn before.</summary>
+    public bool IsOpaque(Picture picture) => opaque.Contains(picture);
 
     public void Dispose() => ForgetOlderThan(long.MaxValue);
 

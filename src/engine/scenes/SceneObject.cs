@@ -93,7 +93,20 @@ public partial class SceneObject
         path.Split('/').Aggregate((SceneObject?)this, (parent, name) => parent?.children.Find(child => child.Name == name));
 
     /// <summary>Everything below this object, in drawing order.</summary>
-    public IEnumerable<SceneObject> Descendants() => children.SelectMany(child => child.Descendants().Prepend(child));
+    public IEnumerable<SceneObject> Descendants()
+    {
+        // One stack for the whole walk: an iterator for each object would cost a lobby some hundred kilobytes.
+        var path = new Stack<(SceneObject Parent, int Next)>([(this, 0)]);
+        while (path.TryPop(out var step))
+        {
+            if (step.Next >= step.Parent.children.Count)
+                continue;
+            var child = step.Parent.children[step.Next];
+            path.Push((step.Parent, step.Next + 1));
+            path.Push((child, 0));
+            yield return child;
+        }
+    }
 
     public IEnumerable<SceneObject> WithTag(string tag) => Descendants().Where(descendant => descendant.Tag == tag);
 

@@ -19,8 +19,7 @@ internal static class TitleArt
     private static readonly (char Letter, float Width)[] LowerWord = [('S', 136), ('e', 144), ('a', 146), ('t', 110), ('s', 124)];
 
     public static SceneObject Screen() =>
-        Kit.Screen(NightBackdrop,
-            Sprite("effects/glow").Sized(1150).At(0, TableY).Faded(0.4f),
+        Kit.Screen(NightBackdrop + "#lit",
             Flourish.ConfettiRain().Set(it => it.Rate = 9),
             Group(Sprite("logo").Sized(540).Spinning(10))
                 .Holding(Enumerable.Range(0, RoomRules.Seats).Select(Friend)).At(0, TableY),

@@ -115,7 +115,6 @@ public abstract partial class GamesBooze : SceneController
         base.Awake();
         GameManager.Player_Scene_Reset();
         GameManager.m_TextWndMsgIsUse = false;
-        App.Platform.KeepAwake = true;
     }
 
     protected override void Start()
@@ -138,8 +137,6 @@ public abstract partial class GamesBooze : SceneController
         }
         UpdateField();
     }
-
-    protected override void OnDestroy() => App.Platform.KeepAwake = false;
 
     private void StepCountdown(float elapsed)
     {

@@ -5,8 +5,6 @@ namespace EightSeats.Games.Drinking;
 /// <summary>A start button whose light blinks once a second.</summary>
 public sealed class StartButton : Button
 {
-    private const float LitShare = 0.75f;
-
     private readonly Box light;
 
     public StartButton() =>
@@ -18,6 +16,6 @@ public sealed class StartButton : Button
     protected override void Animate()
     {
         base.Animate();
-        light.Active = App.Time.Now % 1 < LitShare;
+        light.Active = App.Time.IsBlinkLit;
     }
 }

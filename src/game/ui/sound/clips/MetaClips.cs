@@ -10,7 +10,6 @@ internal static class MetaClips
     public static FiledClip[] Make() =>
     [
         Root("v_luck_02", Chime("G5 C6 E6 - D6 G6 -")),
-        Root("v_luck_03", Chime("E5 G5 A5 C6 - E6 -")),
         Root("event_train", (Flute with { Bend = -2 }).Notes("Eb5+Gb5+Bb5 . Eb5+Gb5+Bb5 - - -", 0.12f)
             + Snap.Notes("900 2200", 0.12f).Repeat(4, 0.24f)),
         Root("MP3_day_bonus", Thump.Note("120") + Chime("C6 G5 C6 E6 G6") + Coins.At(0.4f)),
