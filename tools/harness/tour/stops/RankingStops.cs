@@ -4,7 +4,23 @@ using EightSeats.Ui;
 
 namespace EightSeats.Harness;
 
-internal sealed class RankStop : TourStop
+internal abstract class RankingStop : TourStop
+{
+    /// <summary>Looks at a prize, a rival and the player's own entry, which stays open.</summary>
+    protected static void OpenPopups(Visit visit, Phone phone, string chest)
+    {
+        phone.Tap(chest);
+        visit.ShootAfter(2.5f, "prize");
+        phone.Tap(InputManager.ClosePopupButton);
+        phone.Tap("Row1");
+        visit.ShootAfter(1, "rival");
+        phone.Tap(InputManager.ClosePopupButton);
+        phone.Tap("Button_MyProfile");
+        visit.ShootAfter(1, "own");
+    }
+}
+
+internal sealed class RankStop : RankingStop
 {
     public override string Scene => nameof(Special_Rank);
 
@@ -18,14 +34,7 @@ internal sealed class RankStop : TourStop
         phone.AddScore(900_000);
         phone.Tap("Tab1");
         visit.ShootAfter(1, "month");
-        phone.Tap("Chest1");
-        visit.ShootAfter(2.5f, "prize");
-        phone.Tap(InputManager.ClosePopupButton);
-        phone.Tap("Row1");
-        visit.ShootAfter(1, "rival");
-        phone.Tap(InputManager.ClosePopupButton);
-        phone.Tap("Button_MyProfile");
-        visit.ShootAfter(1, "own");
+        OpenPopups(visit, phone, "Chest1");
         phone.Tap(InputManager.ClosePopupButton);
 
         var list = phone.Shown<LongList>().Single();
@@ -40,7 +49,7 @@ internal sealed class RankStop : TourStop
     }
 }
 
-internal sealed class ClubStop : TourStop
+internal sealed class ClubStop : RankingStop
 {
     public override string Scene => nameof(Special_Club);
 
@@ -55,14 +64,7 @@ internal sealed class ClubStop : TourStop
         phone.AddScore(2_000_000);
         phone.Tap("Button_Refresh");
         visit.ShootAfter(1, "clubs");
-        phone.Tap("Chest4");
-        visit.ShootAfter(2.5f, "prize");
-        phone.Tap(InputManager.ClosePopupButton);
-        phone.Tap("Row1");
-        visit.ShootAfter(1, "rival");
-        phone.Tap(InputManager.ClosePopupButton);
-        phone.Tap("Button_MyProfile");
-        visit.ShootAfter(1, "own");
+        OpenPopups(visit, phone, "Chest4");
         phone.Fill(ClubRename.FieldName, "Otters");
         phone.Tap(ClubRename.ConfirmButton);
         phone.Wait(0.5f);
