@@ -21,6 +21,11 @@ public sealed class TextLayout : IDisposable
     // The layout library shares buffers between all its users in the process.
     private static readonly Lock Library = new();
 
+    // Used under that lock, again and again: a new block brings some fifteen kilobytes of buffers with it.
+    // Auto on both block and style, or Arabic words come out in the wrong order.
+    private static readonly TextBlock Scratch =
+        new() { BaseDirection = TextDirection.Auto, Alignment = TextAlignment.Left, FontMapper = Fonts.System };
+
     private TextLayout(TextBlock block, float fontSize, TextAlign align)
     {
         FontSize = fontSize;
@@ -89,17 +94,11 @@ public sealed class TextLayout : IDisposable
 
     private static TextBlock Shape(string text, float fontSize, float? maxWidth)
     {
-        // Auto on both block and style, or Arabic words come out in the wrong order.
-        var block = new TextBlock
-        {
-            MaxWidth = maxWidth,
-            BaseDirection = TextDirection.Auto,
-            Alignment = TextAlignment.Left,
-            FontMapper = Fonts.System,
-        };
-        block.AddText(text, new Style { FontSize = fontSize, FontWeight = 700, TextDirection = TextDirection.Auto });
-        block.Layout();
-        return block;
+        Scratch.Clear();
+        Scratch.MaxWidth = maxWidth;
+        Scratch.AddText(text, new Style { FontSize = fontSize, FontWeight = 700, TextDirection = TextDirection.Auto });
+        Scratch.Layout();
+        return Scratch;
     }
 
     // The library breaks Korean between any two syllables, so such a break is moved back to the last space of its line.
