@@ -50,6 +50,23 @@ public sealed class TextTableTests
         Assert.Equal(["first"], table["Gap"]);
     }
 
+    // The text for Japanese is empty, which also ends the row before the German one.
+    [Theory]
+    [InlineData(Locale.KR, "가")]
+    [InlineData(Locale.EN, "Yes")]
+    [InlineData(Locale.CN, "是")]
+    [InlineData(Locale.JA, "Yes")]
+    [InlineData(Locale.DE, "Yes")]
+    public void ALocaleWithoutATextShowsTheEnglishOne(Locale locale, string shown)
+    {
+        using var party = new Party();
+        var texts = new LocalizeManager(party.AddBarePhone().App, "x,,Partial,가,Yes,是,,,,,,,,Ja\r\n")
+        {
+            SelectedLocale = locale,
+        };
+        Assert.Equal(shown, texts.GetString("Partial"));
+    }
+
     private static string Placeholders(string text) =>
         string.Concat(Regex.Matches(text, @"\{[^}]*\}").Select(match => match.Value).Distinct().Order());
 }

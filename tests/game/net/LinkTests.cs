@@ -96,6 +96,57 @@ public class LinkTests : RoomRig
         Assert.False(client.IsConnected);
     }
 
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("127.0.0.1", false)]
+    [InlineData("127.0.0.1", true)]
+    [InlineData("localhost", true)]
+    public void OnlyAnEmptyAddressOrNoPortIsRefused(string address, bool hasPort)
+    {
+        var relay = Party.AddPhone(offline: false).Get<GameServer>();
+        var losses = 0;
+        relay.Lost += () => losses++;
+        relay.StartServer(address, hasPort ? Party.Backend.Ports.Relay : 0);
+        var refused = losses == 1;
+        Party.Wait(ServerClient.ConnectSeconds);
+
+        var isSound = address.Length > 0 && hasPort;
+        Assert.Equal((!isSound, isSound, isSound ? 0 : 1), (refused, relay.IsConnected, losses));
+    }
+
+    // The first reply waits out the quiet second after connecting, and the player asks again meanwhile.
+    [Fact]
+    public async Task AReplyToAnEarlierRequestDoesNotAnswerTheNextOne()
+    {
+        using var matchmaker = new TcpListener(IPAddress.Loopback, 0);
+        matchmaker.Start();
+        var phone = Party.AddBarePhone();
+        var ports = new ServerPorts(((IPEndPoint)matchmaker.LocalEndpoint).Port, 0, 0);
+        GameApp.Wire(phone.App, new LaunchSettings { ServerHost = "127.0.0.1", Ports = ports });
+        var (entry, client) = (phone.Get<RoomEntry>(), phone.Get<ChannelServer>());
+        var failures = new List<EntryFailure>();
+
+        async Task<Socket> Ask(Action request, string reply)
+        {
+            request();
+            Party.Step();
+            Assert.True(await client.Link!.Connecting!);
+            var server = await matchmaker.AcceptSocketAsync();
+            Party.Step();
+            server.Send(Encoding.UTF8.GetBytes(reply));
+            client.Link.Read(TimeSpan.FromSeconds(20));
+            return server;
+        }
+
+        using var first = await Ask(() => entry.MakeRoom(entry, failures.Add), "{CHCONFIG,20,12345,127.0.0.1,3001}");
+        Assert.Single(client.Queue);
+        using var second = await Ask(() => entry.FindRoom(entry, "777", failures.Add), "{RMFULL,20,N,N,0}");
+        phone.Until(() => failures.Count > 0, RoomEntry.AnswerSeconds);
+
+        Assert.Equal([EntryProblem.Refused], failures.Select(failure => failure.Problem));
+        Assert.NotEqual("12345", phone.Get<GameManager>().GAME_SERVER_ROOMID);
+    }
+
     private static EntryFailure FailureOf(Phone phone, Action<Action<EntryFailure>> ask)
     {
         var failures = new List<EntryFailure>();

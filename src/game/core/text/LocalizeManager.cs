@@ -12,9 +12,15 @@ public sealed class LocalizeManager
     private readonly DebugLog log;
 
     public LocalizeManager(App app)
+        : this(app, TextTable.ReadFiles())
+    {
+    }
+
+    /// <param name="table">The text of the table, in place of the game's own files.</param>
+    internal LocalizeManager(App app, string table)
     {
         log = app.Log;
-        localizeTable = TextTable.Parse(TextTable.ReadFiles(), log.Error);
+        localizeTable = TextTable.Parse(table, log.Error);
         var stored = app.Store.GetString(LanguageKey);
         log.Debug($"{LanguageKey} = {stored}");
         if (!int.TryParse(stored, out var number))
