@@ -114,6 +114,31 @@ public class LinkTests : RoomRig
         Assert.Equal((!isSound, isSound, isSound ? 0 : 1), (refused, relay.IsConnected, losses));
     }
 
+    // A listener that accepts nothing and already holds a queued connection: the system lets further attempts hang.
+    [Fact]
+    public void AConnectThatHangsIsGivenUpWithinThreeSeconds()
+    {
+        using var listener = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        listener.Listen(0);
+        var port = ((IPEndPoint)listener.LocalEndPoint!).Port;
+        using var queued = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        queued.Connect(IPAddress.Loopback, port);
+
+        var phone = Party.AddBarePhone();
+        GameApp.Wire(phone.App, new LaunchSettings { Ports = ServerPorts.AnyFree });
+        var relay = phone.Get<GameServer>();
+        var losses = new List<long>();
+        relay.Lost += () => losses.Add(phone.App.Time.Frame);
+        var start = phone.App.Time.Frame;
+        relay.StartServer("127.0.0.1", port);
+        phone.Until(() => losses.Count > 0, ServerClient.ConnectSeconds + 0.1f);
+        phone.Wait(1);
+
+        Assert.InRange(Assert.Single(losses) - start, 0, GameClock.StepsIn(ServerClient.ConnectSeconds) + 1);
+        Assert.False(relay.IsConnected);
+    }
+
     // The first reply waits out the quiet second after connecting, and the player asks again meanwhile.
     [Fact]
     public async Task AReplyToAnEarlierRequestDoesNotAnswerTheNextOne()
