@@ -203,6 +203,21 @@ public sealed class RoundTests : EveryRoomGame
     }
 
     [Fact]
+    public void A_score_item_that_the_server_could_not_spend_can_be_pressed_again()
+    {
+        var phone = QuickMatch(1)[0];
+        phone.Autoplayer = null;
+        phone.UntilPhase(RoundPhase.Playing);
+        Party.StopBackend();
+        phone.Tap("Image_Score");
+        phone.Until(() => phone.SeesKey("Games_Network_wrong"));
+        phone.Wait(0.1f);
+
+        Assert.True(phone.Reachable("Image_Score")!.Interactable);
+        Assert.True(phone.Sees("03"));
+    }
+
+    [Fact]
     public void A_quick_room_sends_a_player_who_cannot_pay_again_to_the_lobby()
     {
         var phones = QuickMatch(2);
