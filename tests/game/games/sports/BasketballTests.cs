@@ -38,6 +38,25 @@ public sealed class BasketballTests : IDisposable
         Assert.Equal((0, 9500), (game.nMyCombo, game.m_nAnswerCurr));
     }
 
+    // From a lazy flick of 1000 pixels a second to a brisk one of 4000.
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(0.1f)]
+    public void A_natural_flick_scores(float seconds)
+    {
+        Shoot(seconds);
+        Assert.Equal(1000, game.m_nAnswerCurr);
+    }
+
+    [Fact]
+    public void The_space_bar_does_not_hold_the_hoop_still()
+    {
+        var expected = game.Hoop.XAfter(2);
+        phone.Press(Key.Space);
+        phone.Wait(2);
+        Assert.Equal(expected, game.Hoop.Ring.Position.X, tolerance: 0.05f);
+    }
+
     [Fact]
     public void The_pointer_is_a_hand_over_a_ball_while_it_can_be_grabbed()
     {

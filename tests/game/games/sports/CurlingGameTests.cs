@@ -6,6 +6,29 @@ namespace EightSeats.Tests;
 
 public sealed class CurlingGameTests
 {
+    private const string Finish = "MP3_run_finish", Fail = "MP3_dk_bb_failfare_01";
+
+    // A stroke of a fifth to a quarter of the screen's width, in a sixth of a second, stops in the rings.
+    [Theory]
+    [InlineData(1500)]
+    [InlineData(1650)]
+    [InlineData(1800)]
+    public void A_natural_flick_stops_a_stone_in_the_rings(float speed)
+    {
+        using var party = new Party();
+        var phone = party.AddSignedInPhone();
+        phone.EnterQuickMatch(nameof(Game_Action_Curling));
+        phone.UntilPhase(RoundPhase.Playing);
+        var game = phone.Live<Game_Action_Curling>();
+        phone.Shown<IceBlock>().Single().Hide();
+
+        phone.Hand.Flick(new Vector2(0, speed));
+        phone.Until(() => !game.m_bShooting);
+        phone.Until(() => game.m_bShooting, 10);
+
+        Assert.InRange(game.m_nAnswerCurr, 1000, 10_000);
+    }
+
     [Theory]
     [InlineData(0, -401, 0)]
     [InlineData(0, -400, 100)]
@@ -53,6 +76,8 @@ public sealed class CurlingGameTests
         phone.EnterQuickMatch(nameof(Game_Action_Curling));
         phone.UntilPhase(RoundPhase.Playing);
         var game = phone.Live<Game_Action_Curling>();
+        var played = new List<string>();
+        phone.App.Audio.Played += clip => played.Add(clip.Name);
         phone.Shown<IceBlock>().Single().Hide();
 
         Assert.Equal(0, Throw(0, 3000));
@@ -63,9 +88,10 @@ public sealed class CurlingGameTests
         party.FinishRound(phone);
         Assert.Equal(total, phone.OwnScore());
 
-        // A player who never throws starts from nothing, and ends there.
+        // A player who never throws starts from nothing, and ends there. The fanfare follows the total.
         party.PlayRound(phone);
         Assert.Equal(0, phone.OwnScore());
+        Assert.Equal([Finish, Fail], played.Where(clip => clip is Finish or Fail));
 
         int Throw(float sideways, float forward)
         {

@@ -9,6 +9,7 @@ public sealed partial class Game_Action_Curling : GamesBattle
 {
     private const int DropsPerSplash = 14;
 
+    private readonly List<Vector2> mSpawnEffectPosList = [];
     private SwipeReader swipes = null!;
     private int mCurrentBall;
     private int mCushionScore;
@@ -57,6 +58,8 @@ public sealed partial class Game_Action_Curling : GamesBattle
             SpawnNextBall();
         }
     }
+
+    protected override void UpdateField() => ProcessingEffect();
 
     protected override void TimeIsUp()
     {
@@ -156,12 +159,27 @@ public sealed partial class Game_Action_Curling : GamesBattle
             Flourish.Confetti(stone.Position);
     }
 
-    private void SpawnBoomEffect(Vector2 point)
+    // Touches come from the physics step; they are counted on the next frame, with one label for all of a frame's.
+    private void SpawnBoomEffect(Vector2 point) => mSpawnEffectPosList.Add(point);
+
+    private void ProcessingEffect()
     {
-        if (!IsPlaying || Array.Find(bursts, burst => !burst.Active) is not { } free)
-            return;
-        mCushionScore += CONST_CUSHION_POINT;
-        free.PlayAt(point);
-        Flourish.Say($"+{CONST_CUSHION_POINT}", point with { X = point.X * 0.8f }, Tone.Mint, fontSize: 56);
+        var gained = 0;
+        foreach (var point in IsPlaying ? mSpawnEffectPosList : [])
+        {
+            if (Array.Find(bursts, burst => !burst.Active) is not { } free)
+                break;
+            gained += CONST_CUSHION_POINT;
+            free.PlayAt(point);
+        }
+
+        if (gained > 0)
+        {
+            var first = mSpawnEffectPosList[0];
+            Flourish.Say($"+{gained}", first with { X = first.X * 0.8f }, Tone.Mint, fontSize: 56);
+        }
+
+        mCushionScore += gained;
+        mSpawnEffectPosList.Clear();
     }
 }
