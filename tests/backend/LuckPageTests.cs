@@ -1,5 +1,7 @@
 using EightSeats.Backend;
+using EightSeats.Backend.Store;
 using EightSeats.Backend.Web.Pages;
+using EightSeats.Protocol;
 
 namespace EightSeats.Tests;
 
@@ -32,18 +34,24 @@ public class LuckPageTests : BackendRig
     }
 
     [Theory]
-    [InlineData("rocks")]
-    [InlineData("oddeven")]
-    [InlineData("roulette")]
-    [InlineData("ladder")]
-    public void The_house_keeps_a_little_even_at_the_best_price_of_gold(string name)
+    [InlineData("rocks", 0.85)]
+    [InlineData("oddeven", 0.85)]
+    [InlineData("roulette", 0.85)]
+    [InlineData("dice", 0.4)]
+    [InlineData("ladder", 0.85)]
+    public void The_house_keeps_a_little_even_at_the_best_price_of_gold(string name, double least)
     {
-        const int CoinsPerDiamond = 1_100_000;
         const int Bets = 200_000;
+        double coinsPerDiamond = GoldPack.All.Max(pack => (double)pack.Coins / pack.Diamonds);
+
+        // A key is worth what the most generous box gives for it, on average.
+        double coinsPerKey = TreasureBox.All.Max(box =>
+            box.WinPercent / 100.0 * (box.Prize.Goods.Coins + (box.Prize.Goods.Diamonds * coinsPerDiamond)) / box.Keys);
         LuckOdds game = LuckOdds.All.Single(odds => odds.Name == name);
         var random = new Random(1);
 
         Goods paid = game.Prize(Enumerable.Range(0, Bets).Sum(_ => game.Draw(game.MaxBet, random)));
-        Assert.InRange((paid.Coins + (paid.Diamonds * CoinsPerDiamond)) / (double)(Bets * game.MaxBet), 0.85, 0.99);
+        double worth = paid.Coins + (paid.Diamonds * coinsPerDiamond) + (paid.Keys * coinsPerKey);
+        Assert.InRange(worth / (Bets * (double)game.MaxBet), least, 0.99);
     }
 }

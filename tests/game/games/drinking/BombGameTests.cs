@@ -34,6 +34,26 @@ public sealed class BombGameTests : IDisposable
         Assert.All(phones, phone => Assert.True(phone.Sees(loser + phone.TextOf("Booze_Bomb_Result"))));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    [InlineData(8)]
+    public void Every_phone_names_the_seat_that_holds_the_bomb_when_it_goes_off(int seats)
+    {
+        var phones = party.SeatAtTable(Scene, seats);
+        for (var seat = 0; seat < seats; seat++)
+        {
+            phones[0].Line.Forge($"{Scene}|Start|{Scene}|0|{seat}$0$1$0");
+            phones[0].UntilPhase(BoozePhase.Over);
+            party.Wait(0.5f);
+            var loser = $"{seat + 1}P {phones[seat].Get<GameManager>().USER_NICKNAME}";
+            Assert.All(phones, phone => Assert.True(phone.Sees(loser + phone.TextOf("Booze_Bomb_Result"))));
+
+            party.FinishBooze(phones);
+            Assert.All(phones, phone => Assert.True(phone.Sees(loser + phone.TextOf("Booze_Bomb_Penalty"))));
+        }
+    }
+
     [Fact]
     public void Only_the_holders_drag_passes_and_the_fuse_is_rounded()
     {

@@ -121,6 +121,8 @@ public sealed class LuckTests : IDisposable
             phone.UntilLuckResult();
 
             var cell = phone.Live<Special_Fortune_Roulette>().Wheel.UnderPointer;
+            var highlight = phone.Shown<Image>().Single(image => image.Sprite == "luck/roulette/highlight");
+            Assert.InRange((highlight.Rotation % 360 + 540) % 360 - 180, -WheelCells.CellDegrees / 2, WheelCells.CellDegrees / 2);
             Assert.Equal(multiple >= 10, cell == ENUM_WHEEL_CELLS.JACKPOT);
             Assert.Equal(multiple >= 10 ? 0 : multiple, cell.Multiple());
             Assert.NotEqual(ENUM_WHEEL_CELLS.ONEMORE, cell);
@@ -168,22 +170,25 @@ public sealed class LuckTests : IDisposable
         }
     }
 
-    [Fact]
-    public void TheWheelIsLockedWhileItWaitsAndDeafWhenItDoesNot()
+    [Theory]
+    [InlineData(Special_Fortune_Roulette.Name, "Button_Coin_10M Button_Coin_01M Button_Start", 10_000_000)]
+    [InlineData(Special_Fortune_Ladder.Name, "Button_Start", 1_000_000)]
+    public void AGameIsLockedWhileItWaitsAndDeafWhenItDoesNot(string scene, string buttons, int stake)
     {
-        Enter(Special_Fortune_Roulette.Name);
+        Enter(scene);
         var before = Balance;
         phone.App.Scenes.Send(Messages.OnMiniGame, "50");
         phone.Wait(1);
         Assert.Equal((before, ENUM_RACE_MODE.START), (Balance, Own.RACE_MODE));
 
-        phone.Tap("Button_Coin_10M");
-        phone.Tap("Button_Coin_01M");
-        Assert.True(phone.SeesKey("Gemgame_toast"));
-        phone.Hand.Tap(phone.Reachable("Button_Start")!);
+        var taps = buttons.Split(' ');
+        foreach (var button in taps[..^1])
+            phone.Tap(button);
+        Assert.Equal(taps.Length > 1, phone.SeesKey("Gemgame_toast"));
+        phone.Hand.Tap(phone.Reachable(taps[^1])!);
         phone.Until(() => phone.Live<LuckDraw>().IsWaiting);
         Assert.Equal(["Button_Prev"], phone.Shown<Button>().Where(it => it.Interactable).Select(it => it.Name));
-        Assert.EndsWith("qty=10000000", phone.Line.RequestsTo("minigame").Single().Address);
+        Assert.EndsWith($"qty={stake}", phone.Line.RequestsTo("minigame").Single().Address);
     }
 
     [Theory]
@@ -191,13 +196,24 @@ public sealed class LuckTests : IDisposable
     [InlineData(Special_Fortune_Roulette.Name, "Button_Coin_01M Button_Start", 0)]
     [InlineData(Special_Fortune_Dice.Name, "Button_Start", 0)]
     [InlineData(Special_Fortune_Ladder.Name, "Button_Start", 0)]
-    public void AFailedBetIsToldAndTheScreenCanBeLeft(string scene, string buttons, int coinsGone)
+    [InlineData(Special_Fortune_Ladder.Name, "Button_Start", 0, "2.5")]
+    public void AFailedBetIsToldAndTheScreenCanBeLeft(string scene, string buttons, int coinsGone, string? answer = null)
     {
         Enter(scene);
         var before = Own.USER_COINS;
-        party.StopBackend();
-        foreach (var button in buttons.Split(' '))
+        var taps = buttons.Split(' ');
+        foreach (var button in taps[..^1])
             phone.Tap(button);
+        if (answer == null)
+        {
+            party.StopBackend();
+            phone.Tap(taps[^1]);
+        }
+        else
+        {
+            phone.BetAndAnswer(taps[^1], answer);
+        }
+
         phone.Until(() => phone.SeesKey("RPS_Wrong_Server"));
         phone.Wait(1);
         CloseRules();

@@ -43,13 +43,16 @@ public static class LuckGestures
     extension(Phone phone)
     {
         /// <summary>Bets with that button and answers before the server can, whose own answer is then dropped.</summary>
-        public void BetAndGet(string button, int quantity)
+        public void BetAndGet(string button, int quantity) => phone.BetAndAnswer(button, $"{quantity}");
+
+        /// <summary>The same with any answer, even one that the core would never give.</summary>
+        public void BetAndAnswer(string button, string answer)
         {
             phone.Until(() => phone.Reachable(button) is { Interactable: true });
             var house = phone.Live<LuckDraw>();
             phone.Hand.Tap(phone.Reachable(button)!);
             phone.Until(() => house.IsWaiting);
-            phone.App.Scenes.Send(Core.Messages.OnMiniGame, $"{quantity}");
+            phone.App.Scenes.Send(Core.Messages.OnMiniGame, answer);
         }
 
         public void UntilLuckResult(float withinSeconds = 60)

@@ -12,12 +12,12 @@ public sealed class BoozeHud : SceneObject
     private readonly Text mText_WndMsg;
     private readonly Text countdown;
 
-    public BoozeHud(Caption title)
+    public BoozeHud(BoozeRules rules)
     {
         this.Holding(
             Card(1000, 200, Label("", 44).Sized(930, 156).At(0, -8).As(out mText_WndMsg)).At(0, 588).PopsIn().As(out var window),
-            Banner(title, Tone.Berry, 620, 112).At(0, 728).As(out var banner),
-            BigDigit.Make().At(0, TableY).As(out countdown),
+            Banner(rules.Title, Tone.Berry, 620, 112).At(0, 728).As(out var banner),
+            BigDigit.Make().At(0, rules.CountdownY).As(out countdown),
             Result.At(0, -708),
             mButton_Start.At(0, -884));
         (mObject_WndMsg, Title) = (window, banner);

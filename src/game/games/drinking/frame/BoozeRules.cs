@@ -16,6 +16,9 @@ public sealed record BoozeRules
     /// <summary>From the round's start to play. The 3-2-1 takes the first three seconds; 0 plays at once.</summary>
     public float CountdownSeconds { get; init; } = 3;
 
+    /// <summary>Where the 3-2-1 stands: over the table, unless a player sits there.</summary>
+    public float CountdownY { get; init; } = BoozeHud.TableY;
+
     /// <summary>The other members do not say by themselves that they have loaded the scene: the host asks them.</summary>
     public bool OnlyHostAnnounces { get; init; }
 }

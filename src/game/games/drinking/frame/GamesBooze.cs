@@ -105,7 +105,7 @@ public abstract partial class GamesBooze : SceneController
 
     protected sealed override SceneObject Build()
     {
-        Hud = new BoozeHud(Rules.Title);
+        Hud = new BoozeHud(Rules);
         Hud.mButton_Start.Clicked += OnButton_GameStart;
         return Group(BuildField(), Flourish, Hud, GameTop.Bar());
     }

@@ -18,6 +18,9 @@ public sealed partial class Game_Booze_King : BottleGame
         Code = 1300,
         Title = Loc("GameTitle_King"),
         Tip = Loc("Booze_King_Rouls"),
+
+        // The middle throne would hide behind it: it takes the message window's place, which is empty by then.
+        CountdownY = 480,
     };
 
     protected override int FoundRunFrames => KingTuning.FoundRunFrames;
