@@ -46,6 +46,11 @@ public sealed class DiceTableTests : IDisposable
         UntilSecond(phones[0], 22);
         Assert.True(phones[3].Sees("8.0 M"));
         Assert.Empty(phones[3].Shown<Die>());
+
+        // The start log waits for the last chips of the window.
+        Assert.Empty(phones[0].Line.RequestsTo("gamelog"));
+        UntilSecond(phones[0], 23.1f);
+        Assert.Single(phones[0].Line.RequestsTo("gamelog"));
         party.FinishRound(phones);
         RoundAssert.Settled(phones);
         Assert.All(phones, phone => Assert.Equal(Purse - 2_500_000 + 3_900_000, RoundAssert.CoinsOf(phone)));

@@ -111,6 +111,9 @@ public sealed class SelectionBoardTests : IDisposable
         phone = party.AddSignedInPhone();
         phone.EnterQuickMatch(scene);
         phone.UntilPhase(until);
+
+        // A room plays by one rule, so no board offers another.
+        Assert.Empty(phone.Shown<Dropdown>());
     }
 
     private Tile[] Alike(int count) =>
