@@ -79,7 +79,15 @@ public sealed class SelectionBoardTests : IDisposable
             party.FinishRound(phone);
         }
 
-        phone.Live<Game_Brain_Made>().OnDropDown_What_ValueChanged(9);
+        // A board without a solution is a rare draw, so it takes many deals to show that none is let through.
+        var board = phone.Live<Game_Brain_Made>();
+        for (var deal = 0; deal < 2000; deal++)
+        {
+            board.OnDropDown_ValueChanged(0);
+            Assert.Contains(Tiles, one => Tiles.Any(other => other != one && one.Number + other.Number == board.m_nCategoryWhatSum));
+        }
+
+        board.OnDropDown_What_ValueChanged(9);
         Assert.True(phone.Sees("Sum = 2/12"));
     }
 
