@@ -76,6 +76,9 @@ public sealed class SelectionBoardTests : IDisposable
                 phone.Wait(VerdictSeconds);
             }
 
+            // The 3-2-1 comes out of the fifteen seconds on the clock.
+            phone.UntilPhase(RoundPhase.Over);
+            Assert.Equal(12, phone.Round().PlaySeconds, 0.1f);
             party.FinishRound(phone);
         }
 
