@@ -46,9 +46,37 @@ public sealed class DiceTableTests : IDisposable
         UntilSecond(phones[0], 22);
         Assert.True(phones[3].Sees("8.0 M"));
         Assert.Empty(phones[3].Shown<Die>());
+
+        // The start log waits for the last chips of the window.
+        Assert.Empty(phones[0].Line.RequestsTo("gamelog"));
+        UntilSecond(phones[0], 23.1f);
+        Assert.Single(phones[0].Line.RequestsTo("gamelog"));
         party.FinishRound(phones);
         RoundAssert.Settled(phones);
         Assert.All(phones, phone => Assert.Equal(Purse - 2_500_000 + 3_900_000, RoundAssert.CoinsOf(phone)));
+    }
+
+    [Fact]
+    public void A_late_echo_of_older_stakes_neither_loses_a_chip_nor_refunds_one_twice()
+    {
+        var phones = Sit(2);
+        var (busy, player) = (phones[0], phones[1]);
+        UntilSecond(player, 4);
+
+        // A busy room keeps the own echo waiting behind a second of other messages, twice over.
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            for (var message = 0; message < 10; message++)
+                Forge(busy, Kinds.Is_Game, "0|200000|-1|0|0");
+            Click(player, "Odd");
+        }
+
+        player.Wait(1.2f);
+        Assert.Equal(Purse - 200_000, RoundAssert.CoinsOf(player));
+        Click(player, "Reset");
+        Click(player, "Even");
+        party.FinishRound(phones);
+        RoundAssert.Settled(phones);
     }
 
     [Theory]

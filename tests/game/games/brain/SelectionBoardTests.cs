@@ -76,10 +76,21 @@ public sealed class SelectionBoardTests : IDisposable
                 phone.Wait(VerdictSeconds);
             }
 
+            // The 3-2-1 comes out of the fifteen seconds on the clock.
+            phone.UntilPhase(RoundPhase.Over);
+            Assert.Equal(12, phone.Round().PlaySeconds, 0.1f);
             party.FinishRound(phone);
         }
 
-        phone.Live<Game_Brain_Made>().OnDropDown_What_ValueChanged(9);
+        // A board without a solution is a rare draw, so it takes many deals to show that none is let through.
+        var board = phone.Live<Game_Brain_Made>();
+        for (var deal = 0; deal < 2000; deal++)
+        {
+            board.OnDropDown_ValueChanged(0);
+            Assert.Contains(Tiles, one => Tiles.Any(other => other != one && one.Number + other.Number == board.m_nCategoryWhatSum));
+        }
+
+        board.OnDropDown_What_ValueChanged(9);
         Assert.True(phone.Sees("Sum = 2/12"));
     }
 
@@ -111,6 +122,9 @@ public sealed class SelectionBoardTests : IDisposable
         phone = party.AddSignedInPhone();
         phone.EnterQuickMatch(scene);
         phone.UntilPhase(until);
+
+        // A room plays by one rule, so no board offers another.
+        Assert.Empty(phone.Shown<Dropdown>());
     }
 
     private Tile[] Alike(int count) =>

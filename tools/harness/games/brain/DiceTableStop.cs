@@ -1,3 +1,4 @@
+using EightSeats.Core;
 using EightSeats.Framework;
 using EightSeats.Games.Brain;
 
@@ -43,6 +44,8 @@ internal sealed class DiceTableStop : RoomGameStop
         var phones = visit.Party.AddSignedInPhones(DiceTuning.MAX_USERS + 1);
         var (host, watcher) = (phones[0], visit.Watch(phones[^1]));
         Seat(phones);
+        foreach (var (index, player) in phones.Index())
+            player.Get<GameManager>().USER_AVATAR_IDX = index * 3 + 1;
         visit.Party.SeatInPrivateRoom(phones);
         host.EnterRoomGame(Scene);
         host.Wait(3);
