@@ -18,21 +18,24 @@ public class GameLogTests : BackendRig
     [InlineData(2101, "ann,bob,cat", Stakes, "ann,cat", "0,0", "0,0", "-200 -200 -200")]
     [InlineData(2151, "ann,bob", "-300000,-300000", "ann,bob,cat", "1,2,3", "0,0,570000", "-300 -300 0")]
     [InlineData(2101, "ann", "-200000", "ann", "0", "190000", "-10 0 0")]
-    // The thief: a tenth of the logged stake, and the pot to the first of the best scores.
+    // The thief: a tenth of the logged stake, and the pot to the first of the best scores, whatever its own amounts say
+    // and whether or not the end log names its round.
     [InlineData(3901, "ann,bob,cat", ThiefStakes, "ann,bob,cat", "0,1000,1000", "11400000,0,-6000000", "-200 370 -200")]
     [InlineData(3901, "ann,bob", "-2000000,-2000000", "ann", "0", "0", "180 -200 0")]
+    [InlineData(3901, "ann,bob,cat", ThiefStakes, "ann,bob,cat", "1000,2000,0", "0,0,0", "-200 370 -200", false)]
     // The dice table: own stakes, and no more than those can win.
     [InlineData(6101, "ann,bob,cat", "-300000,-0,-100000", "ann,bob,cat", "0,0,0", "390000,0,195000", "90 0 95")]
     [InlineData(6101, "ann,bob,cat", "-8000000,-0,-100000", "ann,bob,cat", "0,0,0", "9000000,5,900000", "-200 0 95")]
     [InlineData(6101, "ann", "-100000", "ann", "0", "0", "-100 0 0")]
     [InlineData(6101, "ann", "-0", "ann", "0", "0", "0 0 0")]
     public async Task A_round_takes_its_stakes_and_pays_what_its_rules_allow(
-        int code, string starters, string stakes, string finishers, string points, string winnings, string gains)
+        int code, string starters, string stakes, string finishers, string points, string winnings, string gains,
+        bool endNamesRound = true)
     {
         await SeatThree();
 
         string gameId = (await Log("ann", code, starters, "", stakes)).Text("gameid");
-        Assert.True((await Log("ann", code, finishers, points, winnings, gameId)).Succeeded());
+        Assert.True((await Log("ann", code, finishers, points, winnings, endNamesRound ? gameId : "")).Succeeded());
 
         Assert.Equal(gains, Gains());
         Assert.Equal(0, Host.Books.OpenRounds());

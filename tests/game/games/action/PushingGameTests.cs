@@ -24,6 +24,28 @@ public sealed class PushingGameTests
         Assert.InRange(Vector2.Distance(force, new Vector2(forceX, forceY)), 0, 1);
     }
 
+    // In a window of half the design's size, the slowest of them moves the mouse 200 pixels in 0.6 s.
+    [Theory]
+    [InlineData(0.1f, 260)]
+    [InlineData(0.3f, 480)]
+    [InlineData(0.6f, 400)]
+    public void A_flick_at_the_pace_of_a_hand_on_a_mouse_reaches_the_pieces(float seconds, float pixels)
+    {
+        using var party = new Party();
+        var phone = party.StartPlay(Game_Action_Pushing.LidScene, stage: 0)[0];
+        var game = phone.Live<Game_Action_Pushing>();
+        for (var shot = 0; shot < 2; shot++)
+        {
+            phone.Until(() => game.m_bShooting);
+            var earlier = Balls().ToList();
+            var from = new Vector2(540, 260);
+            phone.Swipe(from, from + new Vector2(pixels / 5 * (shot * 2 - 1), pixels), seconds);
+            phone.Until(() => Balls().Except(earlier).Any(ball => ball.Y > PushingTuning.LayoutMin.Y), withinSeconds: 1);
+        }
+
+        IEnumerable<Disc> Balls() => phone.Shown<Disc>().Where(disc => disc.IsOnBoard && !game.Pieces.Contains(disc));
+    }
+
     [Fact]
     public void No_stage_loses_a_piece_by_itself()
     {

@@ -13,9 +13,10 @@ public sealed class ThiefGameTests : IDisposable
     public void Dispose() => party.Dispose();
 
     [Fact]
-    public void At_a_full_table_the_last_to_pass_to_another_seat_wins_and_the_holder_scores_nothing()
+    public void At_a_full_table_the_last_to_pass_to_another_seat_wins_the_holder_scores_nothing_and_no_item_is_offered()
     {
         var phones = Start(8, holder: 2);
+        Assert.DoesNotContain(phones[2].Round().Hud.ScoreItem, phones[2].Shown<ItemButton>());
         Pass(phones[2], 7);
         Pass(phones[7], 4);
         Pass(phones[4], 4);
@@ -80,6 +81,61 @@ public sealed class ThiefGameTests : IDisposable
         party.FinishRound(phones);
         Settled(phones);
         Assert.Equal(10_000_000, CoinsOf(newcomer));
+    }
+
+    [Fact]
+    public void Once_it_has_gone_off_and_between_rounds_nobody_moves_the_bomb()
+    {
+        var phones = Start(2, holder: 1);
+        phones[0].Line.Forge($"{Scene}|Pass|{Scene}|0|0$1$180$0$1");
+        phones[0].Line.Forge($"{Scene}|Pass|{Scene}|0|0$0$0$5$0");
+        phones[0].UntilPhase(RoundPhase.Over);
+        phones[0].Line.Forge($"{Scene}|Pass|{Scene}|0|0$0$0$0$1");
+        party.FinishRound(phones);
+        Assert.Equal([2000, 0], phones.Select(phone => phone.OwnScore()));
+
+        phones[0].UntilPhase(RoundPhase.Waiting);
+        phones[1].Line.Forge($"{Scene}|Pass|{Scene}|1|1$0$0$5$0");
+        phones[0].Line.Forge($"{Scene}|Pass|{Scene}|0|0$0$0$5$0");
+        party.UntilQuiet();
+        Assert.All(phones, phone => Assert.Equal((BombStage.Spent, 1), (TableOf(phone).Stage, TableOf(phone).Holder)));
+    }
+
+    [Theory]
+    [InlineData(0.13f, 140)]
+    [InlineData(0.3f, 320)]
+    [InlineData(0.7f, 260)]
+    public void A_drag_at_the_pace_of_a_hand_on_a_mouse_passes_where_it_points(float seconds, float pixels)
+    {
+        var phones = Start(3, holder: 0);
+        var holder = phones[0];
+        foreach (var seat in (int[])[1, 2])
+        {
+            var from = TableOf(holder).ScreenPosition;
+            holder.Hand.Swipe(from, from + TableOf(holder).DirectionOf(seat) * pixels, seconds);
+            party.Wait(seconds + 0.8f);
+            Assert.All(phones, phone => Assert.Equal(seat, TableOf(phone).Holder));
+            holder = phones[seat];
+        }
+    }
+
+    // Nothing shows how much fuse is left, so quick hands cannot make sure of passing last; but they are seldom caught.
+    [Fact]
+    public void Quick_hands_are_caught_with_the_bomb_far_less_often_than_slow_ones()
+    {
+        var phones = party.AddSignedInPhones(4);
+        RoomGameStop.Games.Single(game => game.Scene == Scene).Seat(phones);
+        party.EnterQuickMatch(phones, Scene);
+        var (caught, points) = (new int[phones.Length], new int[phones.Length]);
+        for (var round = 0; round < 40; round++)
+        {
+            party.PlayRound(phones);
+            foreach (var (index, phone) in phones.Index())
+                (caught[index], points[index]) = (caught[index] + (phone.OwnScore() == 0 ? 1 : 0), points[index] + phone.OwnScore());
+        }
+
+        var shown = $"Caught {string.Join(", ", caught)} times, scoring {string.Join(", ", points)}, from the quickest down.";
+        Assert.True(2 * caught[0] < caught[^1] && points[0] > points[^1], shown);
     }
 
     private static BombTable TableOf(Phone phone) => phone.Shown<BombTable>().Single();

@@ -6,7 +6,7 @@ internal sealed class ThiefStop : RoomGameStop
 {
     public override string Scene => nameof(Game_Action_Thief);
 
-    // Quick hands help, but over a few rounds the hidden fuse decides.
+    // Quick hands are caught less often, but over a round or two the hidden fuse decides. The thief's own tests play forty.
     public override bool RewardsSkill => false;
 
     public override Autoplayer NewAutoplayer() => new BombPlayer();
