@@ -141,6 +141,24 @@ public sealed class RoundTests : EveryRoomGame
     }
 
     [Fact]
+    public void The_winner_is_ranked_from_the_results_own_scores()
+    {
+        // The dreamer's phone ranks its player first until the result comes. Ranked from that, it would pay itself.
+        var phones = PrivateRoom(2);
+        var (host, dreamer) = (phones[0], phones[1]);
+        dreamer.Autoplayer = null;
+        host.PressStart();
+        dreamer.UntilPhase(RoundPhase.Playing);
+        var own = dreamer.Get<GameManager>();
+        own.listPlayerInfo[own.USER_IDX].scoreInfo.score = 99_000;
+        Party.Step();
+        Assert.Equal(own.USER_IDX, own.nPlayerOrder[0]);
+
+        Party.FinishRound(phones);
+        Assert.Same(host, Settled(phones));
+    }
+
+    [Fact]
     public void A_result_made_before_the_seats_closed_up_is_dropped_and_made_again()
     {
         var phones = PrivateRoom(3);
