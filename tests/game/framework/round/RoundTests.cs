@@ -13,22 +13,26 @@ public sealed class RoundTests : EveryRoomGame
     private const int Bet = 200_000;
 
     [Theory]
-    [InlineData(RoundPhase.Countdown)]
-    [InlineData(RoundPhase.Playing)]
-    [InlineData(RoundPhase.Over)]
-    public void When_the_master_leaves_the_rest_settle_the_whole_pot(RoundPhase phase)
+    [InlineData(4, Bet, RoundPhase.Countdown, 760_000)]
+    [InlineData(4, Bet, RoundPhase.Playing, 760_000)]
+    [InlineData(4, Bet, RoundPhase.Over, 760_000)]
+    [InlineData(2, 300_000, RoundPhase.Countdown, 570_000)]
+    [InlineData(2, 300_000, RoundPhase.Over, 570_000)]
+    public void When_the_master_leaves_the_rest_settle_the_whole_pot(int players, int bet, RoundPhase phase, int prize)
     {
-        var phones = QuickMatch(4);
+        var phones = QuickMatch(players, bet).ToList();
         phones[0].UntilPhase(phase);
         phones[0].Wait(0.5f);
-        Assert.True(phones[0].Round().m_bMaster);
-        phones[0].Dispose();
+        var master = Assert.Single(phones, phone => phone.Round().m_bMaster);
+        phones.Remove(master);
+        master.Dispose();
 
-        var rest = phones[1..];
-        Party.FinishRound(rest);
-        Assert.Equal(Purse - Bet + 760_000, CoinsOf(Settled(rest)));
-        Party.PlayRound(rest);
-        Settled(rest);
+        Party.FinishRound(phones);
+        Assert.Equal(Purse - bet + prize, CoinsOf(Settled(phones)));
+        if (phones.Count == 1)
+            return;
+        Party.PlayRound(phones);
+        Settled(phones);
     }
 
     [Theory]
