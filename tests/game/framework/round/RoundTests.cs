@@ -163,6 +163,24 @@ public sealed class RoundTests : EveryRoomGame
     }
 
     [Fact]
+    public void A_nickname_from_before_the_start_hands_the_round_to_nobody()
+    {
+        // The first seat cannot pay, so the second starts the round. No master has left, so nobody is to take over.
+        var phones = QuickMatch(3);
+        var (poor, master, other) = (phones[0], phones[1], phones[2]);
+        poor.Until(() => phones.All(phone => phone.Scene == Order));
+        poor.Get<GameManager>().USER_COINS = 1000;
+        poor.Round().Messenger.BroadCast_MyMoney();
+        poor.UntilPhase(RoundPhase.SittingOut);
+        Assert.True(master.Round().m_bMaster);
+
+        other.Line.Forge(other.Line.SentOf(Kinds.Nick)[^1]);
+        Party.FinishRound(master, other);
+        Assert.False(poor.Round().m_bMaster);
+        Settled(master, other);
+    }
+
+    [Fact]
     public void A_result_made_before_the_seats_closed_up_is_dropped_and_made_again()
     {
         var phones = PrivateRoom(3);
