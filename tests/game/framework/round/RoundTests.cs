@@ -197,6 +197,19 @@ public sealed class RoundTests : EveryRoomGame
     }
 
     [Fact]
+    public void A_start_that_names_someone_who_has_left_counts_only_those_here()
+    {
+        // As a start does that was on its way while a listed member left.
+        var phones = PrivateRoom(2);
+        var host = phones[0];
+        Party.UntilQuiet();
+        host.Line.Forge($"{Order}|Start|{Order}|0|{Bet}|{IdOf(host)}${IdOf(phones[1])}$gone");
+
+        Party.PlayRound(phones);
+        Assert.Equal(Purse - Bet + 380_000, CoinsOf(Settled(phones)));
+    }
+
+    [Fact]
     public void A_newcomer_to_a_private_room_costs_nobody_a_stake()
     {
         var phones = PrivateRoom(2);
