@@ -210,6 +210,24 @@ public sealed class RoundTests : EveryRoomGame
     }
 
     [Fact]
+    public void A_private_room_keeps_its_last_seats_when_a_member_leaves_before_the_first_round()
+    {
+        // A quick room holds four, and sends a fifth away. Here that would only tell the fifth that the host leads.
+        var phones = PrivateRoom(6);
+        phones[5].Dispose();
+        var rest = phones[..5];
+        for (var beat = 0; beat < 8; beat++)
+        {
+            Party.Wait(0.25f);
+            Assert.False(rest[4].SeesKey("Games_Only_boss"), "The fifth seat was shown the way out.");
+        }
+
+        rest[0].PressStart();
+        Party.PlayRound(rest);
+        Settled(rest);
+    }
+
+    [Fact]
     public void A_newcomer_to_a_private_room_costs_nobody_a_stake()
     {
         var phones = PrivateRoom(2);
