@@ -183,17 +183,20 @@ public sealed class RoundTests : EveryRoomGame
     [Fact]
     public void A_result_made_before_the_seats_closed_up_is_dropped_and_made_again()
     {
+        // The stale result ranks the leaver first, and the idle player now holds the leaver's seat.
         var phones = PrivateRoom(3);
-        Game(Order).Seat(phones[2], phones[1], phones[0]);
-        phones[0].PressStart();
-        phones[0].UntilPhase(RoundPhase.Over);
-        var stale = $"{Order}|Result|{Order}|0|{phones[0].Get<RecordTexts>().Make_String_Result()}";
-        phones[1].Dispose();
+        var (host, leaver, idle) = (phones[0], phones[1], phones[2]);
+        idle.Autoplayer = null;
+        host.PressStart();
+        host.UntilPhase(RoundPhase.Over);
+        host.Get<GameManager>().listPlayerInfo[1].scoreInfo.score = 99_000;
+        var stale = $"{Order}|Result|{Order}|0|{host.Get<RecordTexts>().Make_String_Result()}";
+        leaver.Dispose();
         Party.Step();
-        phones[0].Line.Forge(stale);
+        host.Line.Forge(stale);
 
-        Party.FinishRound(phones[0], phones[2]);
-        Assert.Same(phones[2], Settled(phones[0], phones[2]));
+        Party.FinishRound(host, idle);
+        Assert.Same(host, Settled(host, idle));
     }
 
     [Fact]
