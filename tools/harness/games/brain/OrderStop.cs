@@ -49,6 +49,7 @@ internal sealed class OrderStop : RoomGameStop
 
         host.PressStart();
         host.UntilPhase(RoundPhase.Over);
+        host.Wait(0.5f);
         ShootAt(host, "finished-first");
         host.Wait(Math.Max(0, 7 - host.Round().PlaySeconds));
         ShootAt(guest, "full-table");
