@@ -13,22 +13,26 @@ public sealed class RoundTests : EveryRoomGame
     private const int Bet = 200_000;
 
     [Theory]
-    [InlineData(RoundPhase.Countdown)]
-    [InlineData(RoundPhase.Playing)]
-    [InlineData(RoundPhase.Over)]
-    public void When_the_master_leaves_the_rest_settle_the_whole_pot(RoundPhase phase)
+    [InlineData(4, Bet, RoundPhase.Countdown, 760_000)]
+    [InlineData(4, Bet, RoundPhase.Playing, 760_000)]
+    [InlineData(4, Bet, RoundPhase.Over, 760_000)]
+    [InlineData(2, 300_000, RoundPhase.Countdown, 570_000)]
+    [InlineData(2, 300_000, RoundPhase.Over, 570_000)]
+    public void When_the_master_leaves_the_rest_settle_the_whole_pot(int players, int bet, RoundPhase phase, int prize)
     {
-        var phones = QuickMatch(4);
+        var phones = QuickMatch(players, bet).ToList();
         phones[0].UntilPhase(phase);
         phones[0].Wait(0.5f);
-        Assert.True(phones[0].Round().m_bMaster);
-        phones[0].Dispose();
+        var master = Assert.Single(phones, phone => phone.Round().m_bMaster);
+        phones.Remove(master);
+        master.Dispose();
 
-        var rest = phones[1..];
-        Party.FinishRound(rest);
-        Assert.Equal(Purse - Bet + 760_000, CoinsOf(Settled(rest)));
-        Party.PlayRound(rest);
-        Settled(rest);
+        Party.FinishRound(phones);
+        Assert.Equal(Purse - bet + prize, CoinsOf(Settled(phones)));
+        if (phones.Count == 1)
+            return;
+        Party.PlayRound(phones);
+        Settled(phones);
     }
 
     [Theory]
@@ -141,19 +145,89 @@ public sealed class RoundTests : EveryRoomGame
     }
 
     [Fact]
+    public void The_winner_is_ranked_from_the_results_own_scores()
+    {
+        // The dreamer's phone ranks its player first until the result comes. Ranked from that, it would pay itself.
+        var phones = PrivateRoom(2);
+        var (host, dreamer) = (phones[0], phones[1]);
+        dreamer.Autoplayer = null;
+        host.PressStart();
+        dreamer.UntilPhase(RoundPhase.Playing);
+        var own = dreamer.Get<GameManager>();
+        own.listPlayerInfo[own.USER_IDX].scoreInfo.score = 99_000;
+        Party.Step();
+        Assert.Equal(own.USER_IDX, own.nPlayerOrder[0]);
+
+        Party.FinishRound(phones);
+        Assert.Same(host, Settled(phones));
+    }
+
+    [Fact]
+    public void A_nickname_from_before_the_start_hands_the_round_to_nobody()
+    {
+        // The first seat cannot pay, so the second starts the round. No master has left, so nobody is to take over.
+        var phones = QuickMatch(3);
+        var (poor, master, other) = (phones[0], phones[1], phones[2]);
+        poor.Until(() => phones.All(phone => phone.Scene == Order));
+        poor.Get<GameManager>().USER_COINS = 1000;
+        poor.Round().Messenger.BroadCast_MyMoney();
+        poor.UntilPhase(RoundPhase.SittingOut);
+        Assert.True(master.Round().m_bMaster);
+
+        other.Line.Forge(other.Line.SentOf(Kinds.Nick)[^1]);
+        Party.FinishRound(master, other);
+        Assert.False(poor.Round().m_bMaster);
+        Settled(master, other);
+    }
+
+    [Fact]
     public void A_result_made_before_the_seats_closed_up_is_dropped_and_made_again()
     {
+        // The stale result ranks the leaver first, and the idle player now holds the leaver's seat.
         var phones = PrivateRoom(3);
-        Game(Order).Seat(phones[2], phones[1], phones[0]);
-        phones[0].PressStart();
-        phones[0].UntilPhase(RoundPhase.Over);
-        var stale = $"{Order}|Result|{Order}|0|{phones[0].Get<RecordTexts>().Make_String_Result()}";
-        phones[1].Dispose();
+        var (host, leaver, idle) = (phones[0], phones[1], phones[2]);
+        idle.Autoplayer = null;
+        host.PressStart();
+        host.UntilPhase(RoundPhase.Over);
+        host.Get<GameManager>().listPlayerInfo[1].scoreInfo.score = 99_000;
+        var stale = $"{Order}|Result|{Order}|0|{host.Get<RecordTexts>().Make_String_Result()}";
+        leaver.Dispose();
         Party.Step();
-        phones[0].Line.Forge(stale);
+        host.Line.Forge(stale);
 
-        Party.FinishRound(phones[0], phones[2]);
-        Assert.Same(phones[2], Settled(phones[0], phones[2]));
+        Party.FinishRound(host, idle);
+        Assert.Same(host, Settled(host, idle));
+    }
+
+    [Fact]
+    public void A_start_that_names_someone_who_has_left_counts_only_those_here()
+    {
+        // As a start does that was on its way while a listed member left.
+        var phones = PrivateRoom(2);
+        var host = phones[0];
+        Party.UntilQuiet();
+        host.Line.Forge($"{Order}|Start|{Order}|0|{Bet}|{IdOf(host)}${IdOf(phones[1])}$gone");
+
+        Party.PlayRound(phones);
+        Assert.Equal(Purse - Bet + 380_000, CoinsOf(Settled(phones)));
+    }
+
+    [Fact]
+    public void A_private_room_keeps_its_last_seats_when_a_member_leaves_before_the_first_round()
+    {
+        // A quick room holds four, and sends a fifth away. Here that would only tell the fifth that the host leads.
+        var phones = PrivateRoom(6);
+        phones[5].Dispose();
+        var rest = phones[..5];
+        for (var beat = 0; beat < 8; beat++)
+        {
+            Party.Wait(0.25f);
+            Assert.False(rest[4].SeesKey("Games_Only_boss"), "The fifth seat was shown the way out.");
+        }
+
+        rest[0].PressStart();
+        Party.PlayRound(rest);
+        Settled(rest);
     }
 
     [Fact]

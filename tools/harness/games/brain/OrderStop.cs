@@ -48,8 +48,10 @@ internal sealed class OrderStop : RoomGameStop
         ShootAt(guest, "guest");
 
         host.PressStart();
-        host.UntilPhase(RoundPhase.Playing);
-        host.Wait(7);
+        host.UntilPhase(RoundPhase.Over);
+        host.Wait(0.5f);
+        ShootAt(host, "finished-first");
+        host.Wait(Math.Max(0, 7 - host.Round().PlaySeconds));
         ShootAt(guest, "full-table");
         ShootAt(broke, "sitting-out");
         broke.UntilPhase(RoundPhase.Result);

@@ -1,3 +1,4 @@
+using EightSeats.Core;
 using EightSeats.Framework;
 using EightSeats.Ui;
 using static EightSeats.Games.Brain.OrderTuning;
@@ -50,7 +51,7 @@ public sealed partial class Game_Brain_Order : GamesBrain
     {
         block.Take();
         Flourish.Sparks(block.Position);
-        Flourish.Say($"+{Rules.PointsPerAnswer}", block.Position, Tone.Sun, fontSize: 56);
+        Flourish.Say($"+{Util.ParsingNumber(Rules.PointsPerAnswer)}", block.Position, Tone.Sun, fontSize: 56);
         gauge.Point(++m_nAnswerCurr, MAX_ITEMS);
         Broadcast_ScoreInfo();
         if (m_nAnswerCurr < MAX_ITEMS)
