@@ -117,6 +117,10 @@ public sealed class RankingAndMailTests : IDisposable
         phone.Open(nameof(Special_Club));
         phone.Tap("Button_MyProfile");
 
+        // The same name again would cost diamonds for nothing.
+        phone.Fill(ClubRename.FieldName, phone.Get<GameManager>().CLUB_NAME);
+        Assert.Null(phone.Reachable(ClubRename.ConfirmButton));
+
         // A rename that never arrived keeps the typed name, to be sent again.
         party.StopBackend();
         phone.Fill(ClubRename.FieldName, "Sealions");
