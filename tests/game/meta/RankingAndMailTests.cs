@@ -26,6 +26,16 @@ public sealed class RankingAndMailTests : IDisposable
     public void TheCountdownTurnsIntoAClockOnTheLastDay(Ranking ranking, string now, string shown) =>
         Assert.Equal(shown, RankCountdown.TimeLeft(ranking, DateTime.Parse(now, CultureInfo.InvariantCulture)));
 
+    // Another server may send rows that could not be taken, or pictures that the phone lacks.
+    [Theory]
+    [InlineData("""{"index":"7","ani_type":"2","icon":"4"}""", "icons/ticket")]
+    [InlineData("""{"index":"7","ani_type":"3","icon":"99"}""", "icons/gift")]
+    [InlineData("""{"ani_type":"2","icon":"4"}""", null)]
+    [InlineData("""{"index":"7","ani_type":"9","icon":"4"}""", null)]
+    [InlineData("""{"index":"7","icon":"4"}""", null)]
+    public void AMailThatCannotBeTakenIsLeftOffTheList(string row, string? picture) =>
+        Assert.Equal(picture, Letter.From(Reply.Parse(row))?.Picture);
+
     [Fact]
     public void ThePrizeThatTheRankingShowsArrivesAsABoxAndIsPaidWhenItHasOpened()
     {
