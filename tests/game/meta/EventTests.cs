@@ -125,6 +125,13 @@ public sealed class EventTests : IDisposable
         Assert.True(phone.Sees("3/3") && phone.SeesKey("Raffle_NoTickets"));
         Assert.Equal(3, phone.Line.RequestsTo("event_apply.php").Count);
         Assert.Equal(Books(phone), Mirror(phone));
+
+        // Without prizes there is neither a price nor a ticket to count.
+        party.StopBackend();
+        phone.Open(nameof(Special_Event_Train));
+        phone.Until(() => phone.SeesKey("Prize_None"));
+        Assert.False(phone.Reachable("Button_Apply")!.Interactable);
+        Assert.DoesNotContain("0", phone.Texts);
     }
 
     [Fact]

@@ -26,6 +26,16 @@ public sealed class RankingAndMailTests : IDisposable
     public void TheCountdownTurnsIntoAClockOnTheLastDay(Ranking ranking, string now, string shown) =>
         Assert.Equal(shown, RankCountdown.TimeLeft(ranking, DateTime.Parse(now, CultureInfo.InvariantCulture)));
 
+    // Another server may send rows that could not be taken, or pictures that the phone lacks.
+    [Theory]
+    [InlineData("""{"index":"7","ani_type":"2","icon":"4"}""", "icons/ticket")]
+    [InlineData("""{"index":"7","ani_type":"3","icon":"99"}""", "icons/gift")]
+    [InlineData("""{"ani_type":"2","icon":"4"}""", null)]
+    [InlineData("""{"index":"7","ani_type":"9","icon":"4"}""", null)]
+    [InlineData("""{"index":"7","icon":"4"}""", null)]
+    public void AMailThatCannotBeTakenIsLeftOffTheList(string row, string? picture) =>
+        Assert.Equal(picture, Letter.From(Reply.Parse(row))?.Picture);
+
     [Fact]
     public void ThePrizeThatTheRankingShowsArrivesAsABoxAndIsPaidWhenItHasOpened()
     {
@@ -94,10 +104,17 @@ public sealed class RankingAndMailTests : IDisposable
         Assert.True(phone.Sees("Lv 13 : Master 3"));
         Assert.False(phone.SeesKey("Ranking_Points"));
 
+        // Theo's nickboard stays with Theo when the player takes the first row of the week.
         Close(phone);
+        Assert.NotEmpty(PlatesOf(phone, "Row1"));
+        phone.AddScore(20_000_000);
+        phone.Tap("Tab0");
+        phone.Wait(0.5f);
+        Assert.Contains("20.00M", phone.Reachable("Row1")!.Descendants().OfType<Text>().Select(text => text.Value));
+        Assert.Empty(PlatesOf(phone, "Row1"));
+
         party.StopBackend();
         phone.Tap("Tab1");
-        phone.Tap("Tab0");
         phone.Until(() => phone.SeesKey("Games_Network_wrong"));
         Assert.NotNull(phone.Reachable("Row1"));
     }
@@ -109,10 +126,26 @@ public sealed class RankingAndMailTests : IDisposable
         party.AddRivals(1);
         phone.Open(nameof(Special_Club));
         phone.Tap("Button_MyProfile");
+
+        // The same name again would cost diamonds for nothing.
+        phone.Fill(ClubRename.FieldName, phone.Get<GameManager>().CLUB_NAME);
+        Assert.Null(phone.Reachable(ClubRename.ConfirmButton));
+
+        // A rename that never arrived keeps the typed name, to be sent again.
+        party.StopBackend();
+        phone.Fill(ClubRename.FieldName, "Sealions");
+        phone.Tap(ClubRename.ConfirmButton);
+        phone.Until(() => phone.SeesKey("Games_Network_wrong"));
+        Assert.Equal("Sealions", ((InputField)phone.Reachable(ClubRename.FieldName)!).Value);
+
+        party.RestartBackend();
         phone.Fill(ClubRename.FieldName, "Sealions");
         phone.Tap(ClubRename.ConfirmButton);
         phone.Until(() => phone.Sees("Sealion..."));
     }
+
+    private static IEnumerable<NamePlate> PlatesOf(Phone phone, string row) =>
+        phone.Reachable(row)!.Descendants().OfType<NamePlate>();
 
     // The cross moves while its popup pops up.
     private static void Close(Phone phone)

@@ -85,17 +85,15 @@ public sealed class ClubRename(int shownLength = Names.MaxNameLength) : UiScript
             isPending = false;
             if (reply.IsSuccess)
                 Accept(name, AccountRecords.ReadInfo(reply, App.Calendar));
+            else if (reply.Result is Names.ClubNameTaken or Names.ClubNameBad)
+                Refuse(reply.Result == Names.ClubNameTaken ? "Clan_Duplicate_clan" : "Profile_Bad_Nick");
             else
-                Refuse(RefusalKey(reply));
+            {
+                // Nothing was said against the name, so it stays in the field to be sent again.
+                ToastManager.Localize(reply.TroubleKey);
+            }
         });
     }
-
-    private static string RefusalKey(Reply reply) => reply.Result switch
-    {
-        Names.ClubNameTaken => "Clan_Duplicate_clan",
-        Names.ClubNameBad => "Profile_Bad_Nick",
-        _ => reply.IsNetworkError ? "Games_Network_wrong" : "GoogldAd_Wrong_retry",
-    };
 
     // The record still counts the coupon that this very request has used.
     private void Accept(string name, MyUserInfo account)

@@ -16,6 +16,7 @@ public abstract class PrizeCarousel : SceneController
     private readonly List<(EventArray Entry, PrizeCard Card)> m_listEvent = [];
     private SceneObject dots = null!;
     private SceneObject noPrizes = null!;
+    private SceneObject termsOfView = null!;
     private Button mButton_Prev = null!;
     private Button mButton_Next = null!;
     private Button mButton_Apply = null!;
@@ -63,7 +64,7 @@ public abstract class PrizeCarousel : SceneController
                 Group().At(0, -572).As(out dots)),
             Panel(1020, 320,
                 Label(hint, 36).Sized(920, 104).At(0, 88),
-                Group(terms).At(-235, -50),
+                Group(terms).At(-235, -50).As(out termsOfView),
                 PushButton(apply, Tone.Mint, 420, 140).Named("Button_Apply").At(260, -50).OnClick(OnButton_Apply)
                     .Set(it => it.Interactable = false).As(out mButton_Apply)).At(0, -772),
             GameTop.Bar(),
@@ -111,9 +112,14 @@ public abstract class PrizeCarousel : SceneController
 
         dots.X = (1 - m_listEvent.Count) * DotPitch / 2;
         if (m_listEvent.Count > 0)
+        {
             OnButton_PrevNext();
-        else
-            noPrizes.Show();
+            return;
+        }
+
+        // Without a prize there is no price, and a price of 0 would read as free.
+        noPrizes.Show();
+        termsOfView.Hide();
     }
 
     private void OnButton_Prev() => Move(-1);
