@@ -63,10 +63,13 @@ public sealed class RealWindow : IDisposable
         WaitUntilLast("Pointer over ", control);
     }
 
-    /// <summary>Clicks a control once it is under the mouse, and again for as long as it is disabled.</summary>
+    /// <summary>
+    /// Clicks a control once it is under the mouse, and again until a click lands: for as long as it is disabled, and when
+    /// it was still springing into place and slipped out from under the button before its release.
+    /// </summary>
     public void Tap(string control, Vector2 place)
     {
-        var before = Presses();
+        var before = Clicks();
         var waiting = Stopwatch.StartNew();
         do
         {
@@ -74,9 +77,9 @@ public sealed class RealWindow : IDisposable
             WaitUntilOver(control, place);
             Xdotool("click", 1);
         }
-        while (!SpinWait.SpinUntil(() => Presses() > before, TimeSpan.FromSeconds(2)));
+        while (!SpinWait.SpinUntil(() => Clicks() > before, TimeSpan.FromSeconds(2)));
 
-        int Presses() => Game.Lines.Count(line => line == $"Pressed {control}");
+        int Clicks() => Game.Lines.Count(line => line == $"Clicked {control}");
     }
 
     /// <summary>Presses keys by their X names, such as "Escape" or "ctrl+a".</summary>
