@@ -58,25 +58,35 @@ public sealed class RealWindow : IDisposable
     /// <summary>Moves the mouse to where a control is expected, and waits until it is there and nothing lies over it.</summary>
     public void WaitUntilOver(string control, Vector2 place)
     {
-        var at = PixelAt(place.X, place.Y);
-        Xdotool("mousemove", "--window", Id, at.X, at.Y);
+        MoveMouse(place);
         WaitUntilLast("Pointer over ", control);
     }
 
-    /// <summary>Clicks a control once it is under the mouse, and again for as long as it is disabled.</summary>
+    /// <summary>
+    /// Clicks a control once it is under the mouse, and again until a click lands: for as long as it is disabled, and when
+    /// it was still springing into place and slipped out from under the button before its release.
+    /// </summary>
     public void Tap(string control, Vector2 place)
     {
-        var before = Presses();
+        var before = Clicks();
         var waiting = Stopwatch.StartNew();
-        do
+        while (true)
         {
-            Assert.True(waiting.Elapsed < Patience, $"{control} takes no press.");
-            WaitUntilOver(control, place);
-            Xdotool("click", 1);
-        }
-        while (!SpinWait.SpinUntil(() => Presses() > before, TimeSpan.FromSeconds(2)));
+            Assert.True(waiting.Elapsed < Patience, $"{control} takes no click.");
+            MoveMouse(place);
 
-        int Presses() => Game.Lines.Count(line => line == $"Pressed {control}");
+            // A click that a busy game reports late has landed all the same, and the control may be gone since.
+            WaitUntil(() => HasLanded() || SaysLast("Pointer over ", control), $"Pointer over {control}");
+            if (HasLanded())
+                return;
+            Xdotool("click", 1);
+            if (SpinWait.SpinUntil(HasLanded, TimeSpan.FromSeconds(2)))
+                return;
+        }
+
+        bool HasLanded() => Clicks() > before;
+
+        int Clicks() => Game.Lines.Count(line => line == $"Clicked {control}");
     }
 
     /// <summary>Presses keys by their X names, such as "Escape" or "ctrl+a".</summary>
@@ -118,9 +128,19 @@ public sealed class RealWindow : IDisposable
             display.Dispose();
     }
 
-    private void WaitUntilLast(string start, string name) => Assert.True(
-        SpinWait.SpinUntil(() => Game.Lines.LastOrDefault(line => line.StartsWith(start)) == start + name, Patience),
-        $"The game never said \"{start}{name}\":\n{string.Join('\n', Game.Lines.TakeLast(20))}");
+    private void WaitUntilLast(string start, string name) => WaitUntil(() => SaysLast(start, name), start + name);
+
+    private bool SaysLast(string start, string name) => Game.Lines.LastOrDefault(line => line.StartsWith(start)) == start + name;
+
+    private void WaitUntil(Func<bool> condition, string line) => Assert.True(
+        SpinWait.SpinUntil(condition, Patience),
+        $"The game never said \"{line}\":\n{string.Join('\n', Game.Lines.TakeLast(20))}");
+
+    private void MoveMouse(Vector2 place)
+    {
+        var at = PixelAt(place.X, place.Y);
+        Xdotool("mousemove", "--window", Id, at.X, at.Y);
+    }
 
     // Worked out apart from the game's own letterbox, so that a fault in that one shows.
     private SKPointI PixelAt(float x, float y)

@@ -38,6 +38,15 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void TheLoginScreenOpensFromTheCommandLine()
+    {
+        using var window = new RealWindow([.. GameProcess.GuestArguments(data.Path), "--scene", "Login"]);
+        window.WaitForScene("Login");
+        Assert.Equal(0, window.Game.Stop());
+        Assert.DoesNotContain(window.Game.Lines, line => line.StartsWith("Error"));
+    }
+
+    [Fact]
     public void ASecondRunIsASecondPlayerOnTheFirstOnesBackend()
     {
         // A backend that has come and gone tells which ports are free.

@@ -62,8 +62,11 @@ internal sealed class PointerRouter(App app, Input input)
         var released = pressed;
         pressed = null;
         Tell(released, PointerEvent.Up);
-        if (released == Hovered)
-            Tell(released, PointerEvent.Click);
+        if (released != Hovered)
+            return;
+        if (released is Control { Interactable: true })
+            app.Log.Debug($"Clicked {released.Name}");
+        Tell(released, PointerEvent.Click);
     }
 
     private void Tell(SceneObject? widget, PointerEvent happened)

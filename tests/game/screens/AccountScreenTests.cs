@@ -50,8 +50,8 @@ public sealed class AccountScreenTests : IDisposable
         AssertDiamonds(phone, 10);
 
         var friend = party.AddLobbyPhone("Theo");
-        party.SeatInBareRoom(phone, friend);
-        Assert.Equal(name, friend.Get<GameManager>().listPlayerInfo[0].userInfo.nickname);
+        friend.JoinRoom(phone.MakeRoom());
+        Assert.True(friend.Sees(name));
     }
 
     [Fact]

@@ -92,6 +92,18 @@ public sealed class PrivateRoomTests : IDisposable
     }
 
     [Fact]
+    public void TheScanScreenIsLeftByItsBackButtonWithNothingTried()
+    {
+        var phone = party.AddLobbyPhone("Mina");
+        phone.OpenScanner();
+        phone.Tap("Button_Prev");
+        phone.UntilScene(nameof(Special_Event));
+        phone.Wait(1);
+        Assert.True(phone.IsOutside);
+        Assert.Empty(phone.Line.Sent);
+    }
+
+    [Fact]
     public void TheSavedPictureLeadsToTheRoomAndAnyOtherFileIsRefused()
     {
         var host = party.AddLobbyPhone("Mina");
