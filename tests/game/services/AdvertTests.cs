@@ -9,6 +9,8 @@ public sealed class AdvertTests : ServicesFixture
 {
     public enum Outcome { Watched, ClosedEarly, NoFill, LoadFails, ShowFails }
 
+    private readonly int mainLoop = Environment.CurrentManagedThreadId;
+
     private GoogleAdsManager Main => Phone.Get<GoogleAdsManager>();
     private AdNetwork Network => Phone.Get<AdNetwork>();
     private bool IsWatching => Phone.Get<IAdvertStatus>().IsWatchingAd;
@@ -194,5 +196,10 @@ public sealed class AdvertTests : ServicesFixture
 
     private void NoteReward(AdReward reward) => Note(reward.IsEmpty ? "empty" : $"{reward.Type}:{reward.Amount}:{reward.id}");
 
-    private void Note(string report) => Heard.Add(GameManager.IsAdsView ? report + "+" : report);
+    // The screens that get the reports belong to the main loop.
+    private void Note(string report)
+    {
+        Assert.Equal(mainLoop, Environment.CurrentManagedThreadId);
+        Heard.Add(GameManager.IsAdsView ? report + "+" : report);
+    }
 }
