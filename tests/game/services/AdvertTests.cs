@@ -124,9 +124,14 @@ public sealed class AdvertTests : ServicesFixture
         Arrange(outcome);
         Phone.Wait(6);
         Phone.App.Store.SetInt(IronSourceManager.ResultConfirmedKey, confirmed);
+        GameManager.strCurrGameScene = confirmed == 1 ? "Special_Fortune_Rock" : "Lobby";
         Phone.Get<IronSourceManager>().Show_InterstitialAd();
         if (outcome == Watched)
+        {
+            var placement = confirmed == 1 ? "oddeven_rpc" : "backbutton_gamemanu";
+            Assert.Contains(Phone.LogLines, line => line.EndsWith("interstitial opened " + placement));
             Phone.WatchAdvert();
+        }
         Phone.Wait(1.5f);
         AssertHeard(atOnce);
         Phone.Wait(2);
