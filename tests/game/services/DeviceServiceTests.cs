@@ -58,6 +58,13 @@ public sealed class DeviceServiceTests : ServicesFixture
         Assert.Equal(
             "Received a new message from: a Title: Hi Message: There \nReceived a new message from: b Title:  Message:  \n",
             push.LogText[before.Length..]);
+
+        var offline = Party.AddPhone();
+        offline.Get<PushSource>().IsDown = true;
+        PlatformServices.CreateAll(offline.App);
+        Party.Step();
+        Party.Step();
+        Assert.Equal("Could not resolve all of the push service's dependencies", offline.Get<FCM>().LogText);
     }
 
     [Theory]
