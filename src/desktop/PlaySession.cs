@@ -16,7 +16,10 @@ internal static class PlaySession
         var starting = true;
         app.Log.Written += (level, line) => Echo(options, level, line, starting);
         if (app.Store.WasSetAside)
-            Console.Error.WriteLine($"Warning: The settings in {folder.Path} were damaged. The game starts with fresh ones and keeps the old file beside them.");
+        {
+            Console.Error.WriteLine(
+                $"Warning: The settings in {folder.Path} were damaged. The game starts with fresh ones and keeps the old file.");
+        }
         var icon = Task.Run(() => WindowIcon.Draw(app.Log));
         using var window = new GameWindow(app.Log);
         using var audio = new AudioDevice(app.Audio, app.Log);
