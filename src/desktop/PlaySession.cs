@@ -13,7 +13,13 @@ internal static class PlaySession
         using var folder = PlayerFolder.Claim(options.DataFolder);
         var platform = new DesktopPlatform(folder.Path);
         using var app = OpenApp(platform);
-        app.Log.Written += (level, line) => Echo(options, level, line);
+        var starting = true;
+        app.Log.Written += (level, line) => Echo(options, level, line, starting);
+        if (app.Store.WasSetAside)
+        {
+            Console.Error.WriteLine(
+                $"Warning: The settings in {folder.Path} were damaged. The game starts with fresh ones and keeps the old file.");
+        }
         var icon = Task.Run(() => WindowIcon.Draw(app.Log));
         using var window = new GameWindow(app.Log);
         using var audio = new AudioDevice(app.Audio, app.Log);
@@ -26,6 +32,7 @@ internal static class PlaySession
             window.SetIcon(pixels);
         fonts.Wait();
 
+        starting = false;
         Loop(app, window, () => stop.IsRaised || platform.HasQuit);
 
         // The scripts' last callbacks may still use the window's services.
@@ -71,11 +78,14 @@ internal static class PlaySession
         }
     }
 
-    private static void Echo(PlayOptions options, LogLevel level, string line)
+    // What goes wrong while starting is the machine's, such as a missing sound card, and its owner should hear of it.
+    private static void Echo(PlayOptions options, LogLevel level, string line, bool starting)
     {
         if (level == LogLevel.Error)
             Console.Error.WriteLine($"{level}: {line}");
         else if (options.Verbose)
             Console.WriteLine(level == LogLevel.Debug ? line : $"{level}: {line}");
+        else if (level == LogLevel.Warning && starting)
+            Console.Error.WriteLine($"{level}: {line}");
     }
 }

@@ -33,6 +33,8 @@ public sealed partial class MainRoadTests : IDisposable
         guide.Follow("Button_ResultExit");
         guide.PointAt("Button_Home");
 
+        // The lobby asks for the account as it opens, and the answer may still be on its way.
+        Assert.True(SpinWait.SpinUntil(() => Count("strAPI = myinfo") == Count("my_items"), TimeSpan.FromSeconds(30)));
         var lines = window.Game.Lines.ToList();
         var id = OwnId().Match(lines.Last(line => line.Contains("gamelog?"))).Groups[1].Value;
         var rounds = lines.Count(line => line.Contains("gamelog?") && line.Contains("&gameid="));
@@ -41,6 +43,8 @@ public sealed partial class MainRoadTests : IDisposable
         Assert.Contains($"{10_000_000 - rounds * 10_000}", lines.Last(line => line.Contains("my_items")));
         Assert.DoesNotContain(lines, line => line.StartsWith("Error"));
         Assert.Equal(0, window.Game.Stop());
+
+        int Count(string text) => window.Game.Lines.Count(line => line.Contains(text));
     }
 
     [GeneratedRegex(@"&id=([^&]+)")]

@@ -61,6 +61,7 @@ public sealed class WindowTests : IDisposable
         string[] arguments = ["--data", data.Path, "--ports", ports, "--verbose"];
         using var first = new RealWindow(arguments);
         first.Game.WaitFor("Showing");
+        Assert.Contains(first.Game.Lines, line => line.Contains("were damaged"));
         using var second = new RealWindow(arguments);
         second.Game.WaitFor("Showing");
         Assert.True(File.Exists(Path.Combine(data["player2"], DebugLog.FileName)));

@@ -21,6 +21,9 @@ public sealed class KeyValueStore
         Read();
     }
 
+    /// <summary>The file could not be read, so the store started empty and the file was kept beside it.</summary>
+    public bool WasSetAside { get; private set; }
+
     public bool HasKey(string key) => values.ContainsKey(key);
 
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
@@ -101,6 +104,7 @@ public sealed class KeyValueStore
         {
             values.Clear();
             File.Move(path, path + ".damaged", overwrite: true);
+            WasSetAside = true;
             log.Warning($"{path} was damaged and has been set aside.");
         }
     }

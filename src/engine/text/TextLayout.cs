@@ -41,6 +41,8 @@ public sealed class TextLayout : IDisposable
             var start = (width - length) * side - width * (int)align / 2;
             var baseline = (index * LinePitch + Baseline) * fontSize;
             AddLine(builder, line, new SKPoint(start - left, baseline - line.YCoord - line.BaseLine));
+            foreach (var run in InkOf(line))
+                MissingGlyphs += run.Glyphs.AsSpan().Count((ushort)0);
         }
 
         Size = new Vector2(width, block.Lines.Count * LinePitch * fontSize);
@@ -50,6 +52,9 @@ public sealed class TextLayout : IDisposable
 
     public Glyphs? Glyphs { get; }
     public Vector2 Size { get; }
+
+    /// <summary>Characters that no font on the machine has, which come out as empty boxes.</summary>
+    public int MissingGlyphs { get; }
 
     /// <summary>The size it came to after shrinking.</summary>
     public float FontSize { get; }

@@ -12,7 +12,9 @@ public sealed class KeyValueStoreTests : EngineTest
     public void ADamagedFileIsSetAside(string contents)
     {
         File.WriteAllText(StoreFile, contents);
-        Assert.False(Reopen().HasKey("a"));
+        var store = Reopen();
+        Assert.True(store.WasSetAside && !store.HasKey("a"));
+        Assert.False(Reopen().WasSetAside);
         Assert.Equal(contents, File.ReadAllText(StoreFile + ".damaged"));
     }
 

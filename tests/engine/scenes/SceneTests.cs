@@ -92,6 +92,27 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void ATimedWaitWithAConditionEndsByTheTimeOrByTheCondition()
+    {
+        var script = Add(new SceneObject()).Attach(new Probe("a", []));
+        var asked = 0;
+        var start = App.Time.Frame;
+        script.Run(EndsAt("or-false", Wait.SecondsOrWhile(1, () => false)));
+        script.Run(EndsAt("or-true", Wait.SecondsOrWhile(1, () => true)));
+        script.Run(EndsAt("and-false", Wait.SecondsAndWhile(1, () => ++asked < 0)));
+        script.Run(EndsAt("and-true", Wait.SecondsAndWhile(1, () => App.Time.Frame < start + 90)));
+        Phone.Wait(2);
+        AssertHeard("or-false:1 or-true:60 and-false:60 and-true:90");
+        Assert.Equal(1, asked);
+
+        IEnumerable<Wait> EndsAt(string name, Wait wait)
+        {
+            yield return wait;
+            Heard.Add($"{name}:{App.Time.Frame - start}");
+        }
+    }
+
+    [Fact]
     public void AFaultInOneScriptIsLoggedAndTheFrameGoesOn()
     {
         var script = Add(new SceneObject()).Attach(new Probe("a", []));

@@ -1,3 +1,6 @@
+using System.Globalization;
+using EightSeats.Core;
+
 namespace EightSeats.Tests;
 
 public sealed class TextLayoutTests
@@ -24,5 +27,34 @@ public sealed class TextLayoutTests
         Assert.InRange(layout.Size.X, 1, 400);
         Assert.Equal(lines, layout.Size.Y / (layout.FontSize * TextLayout.LinePitch), 0.01);
         Assert.Equal(shrinks, layout.FontSize < 40);
+    }
+
+    [Fact]
+    public void EveryCharacterOfEveryLanguageHasAGlyph()
+    {
+        // No font has a glyph for a code point that is not assigned yet.
+        Assert.True(MissingGlyphsIn("\u0378") > 0);
+
+        var table = TextTable.Parse(TextTable.ReadFiles(), Assert.Fail);
+        var missing =
+            from letter in table.Values.SelectMany(texts => texts.SelectMany(TextElements)).Distinct()
+            where MissingGlyphsIn(letter) > 0
+            select $"{letter} U+{char.ConvertToUtf32(letter, 0):X4}";
+        Assert.Empty(missing);
+    }
+
+    private static int MissingGlyphsIn(string text)
+    {
+        using var layout = TextLayout.Fit(text, 40, Vector2.Zero, TextAlign.Left);
+        return layout.MissingGlyphs;
+    }
+
+    private static IEnumerable<string> TextElements(string text)
+    {
+        for (var walk = StringInfo.GetTextElementEnumerator(text); walk.MoveNext();)
+        {
+            if (!char.IsControl(walk.GetTextElement(), 0))
+                yield return walk.GetTextElement();
+        }
     }
 }

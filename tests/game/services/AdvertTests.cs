@@ -9,6 +9,8 @@ public sealed class AdvertTests : ServicesFixture
 {
     public enum Outcome { Watched, ClosedEarly, NoFill, LoadFails, ShowFails }
 
+    private readonly int mainLoop = Environment.CurrentManagedThreadId;
+
     private GoogleAdsManager Main => Phone.Get<GoogleAdsManager>();
     private AdNetwork Network => Phone.Get<AdNetwork>();
     private bool IsWatching => Phone.Get<IAdvertStatus>().IsWatchingAd;
@@ -122,9 +124,14 @@ public sealed class AdvertTests : ServicesFixture
         Arrange(outcome);
         Phone.Wait(6);
         Phone.App.Store.SetInt(IronSourceManager.ResultConfirmedKey, confirmed);
+        GameManager.strCurrGameScene = confirmed == 1 ? "Special_Fortune_Rock" : "Lobby";
         Phone.Get<IronSourceManager>().Show_InterstitialAd();
         if (outcome == Watched)
+        {
+            var placement = confirmed == 1 ? "oddeven_rpc" : "backbutton_gamemanu";
+            Assert.Contains(Phone.LogLines, line => line.EndsWith("interstitial opened " + placement));
             Phone.WatchAdvert();
+        }
         Phone.Wait(1.5f);
         AssertHeard(atOnce);
         Phone.Wait(2);
@@ -194,5 +201,10 @@ public sealed class AdvertTests : ServicesFixture
 
     private void NoteReward(AdReward reward) => Note(reward.IsEmpty ? "empty" : $"{reward.Type}:{reward.Amount}:{reward.id}");
 
-    private void Note(string report) => Heard.Add(GameManager.IsAdsView ? report + "+" : report);
+    // The screens that get the reports belong to the main loop.
+    private void Note(string report)
+    {
+        Assert.Equal(mainLoop, Environment.CurrentManagedThreadId);
+        Heard.Add(GameManager.IsAdsView ? report + "+" : report);
+    }
 }

@@ -58,6 +58,13 @@ public sealed class DeviceServiceTests : ServicesFixture
         Assert.Equal(
             "Received a new message from: a Title: Hi Message: There \nReceived a new message from: b Title:  Message:  \n",
             push.LogText[before.Length..]);
+
+        var offline = Party.AddPhone();
+        offline.Get<PushSource>().IsDown = true;
+        PlatformServices.CreateAll(offline.App);
+        Party.Step();
+        Party.Step();
+        Assert.Equal("Could not resolve all of the push service's dependencies", offline.Get<FCM>().LogText);
     }
 
     [Theory]
@@ -72,5 +79,43 @@ public sealed class DeviceServiceTests : ServicesFixture
         Assert.Equal(Vector2.Zero, Phone.App.Scenes.Root.Position);
         Phone.Wait(0.3f);
         Assert.Equal(Vector2.Zero, Phone.App.Scenes.Jolt);
+    }
+
+    [Fact]
+    public void The_tracking_bridge_starts_once_and_passes_events_on()
+    {
+        var phone = Party.AddPhone();
+        var bridge = phone.App.Provide<INativeManager>(new Recorder(Heard));
+        PlatformServices.CreateAll(phone.App);
+        PlatformServices.CreateAll(phone.App);
+        phone.Get<NativeManager>().EventTracking("login", "Mina-0001");
+        AssertHeard("Initialize InitTracking:eight-seats ExecuteTracking EventTracking:login:Mina-0001");
+        Assert.Same(bridge, phone.Get<INativeManager>());
+    }
+
+    [Fact]
+    public void The_window_styler_moves_only_our_own_window_and_only_when_the_mouse_moves()
+    {
+        var window = Phone.App.Provide<IOwnWindow>(new Recorder(Heard));
+        Phone.App.Scenes.Root.Attach(new Services.Windows());
+        Phone.App.Input.ReportMove(new Vector2(100, 1800));
+        Party.Step();
+        Party.Step();
+        Phone.Swipe(new Vector2(100, 1800), new Vector2(300, 1800));
+        AssertHeard("Place:100:120:720:1280");
+        Assert.Same(window, Phone.Get<IOwnWindow>());
+    }
+
+    private sealed class Recorder(List<string> heard) : INativeManager, IOwnWindow
+    {
+        public void Initialize() => heard.Add("Initialize");
+
+        public void InitTracking(string appCode) => heard.Add($"InitTracking:{appCode}");
+
+        public void ExecuteTracking() => heard.Add("ExecuteTracking");
+
+        public void EventTracking(string type, string data) => heard.Add($"EventTracking:{type}:{data}");
+
+        public void Place(int x, int y, int width, int height) => heard.Add($"Place:{x}:{y}:{width}:{height}");
     }
 }

@@ -1,0 +1,25 @@
+using SkiaSharp;
+
+namespace EightSeats.Tests;
+
+public sealed class PictureTests
+{
+    [Fact]
+    public void PngAndJpegAreReadBackAndAnythingElseIsNoPicture()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(40, 20));
+        surface.Canvas.Clear(SKColors.Red);
+        var drawn = new BitmapPicture(surface.Snapshot());
+        foreach (var file in new[] { drawn.EncodePng(), drawn.EncodeJpeg() })
+        {
+            using var read = BitmapPicture.Decode(file)!.Pixels;
+            using var pixels = SKBitmap.FromImage(read);
+            Assert.Equal((40, 20), (read.Width, read.Height));
+            Assert.InRange(pixels.GetPixel(20, 10).Red, 240, 255);
+        }
+
+        Assert.Null(BitmapPicture.Decode([]));
+        Assert.Null(BitmapPicture.Decode("<html>not found</html>"u8.ToArray()));
+        Assert.Null(BitmapPicture.Decode(drawn.EncodePng()[..40]));
+    }
+}
