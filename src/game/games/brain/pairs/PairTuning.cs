@@ -25,7 +25,10 @@ internal static class PairTuning
         TIME_GAME_LIMIT = 15,
         ResultScreenSeconds = 3,
         PointsPerAnswer = 500,
-        TimeBonus = 1500,
+
+        // The record counts the seconds left at the same half rate as the answers; the board shows them at the full one.
+        TimeBonus = 750,
+        ShownTimeBonus = 1500,
         SendsScoreFirst = true,
     };
 
