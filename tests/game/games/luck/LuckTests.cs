@@ -147,6 +147,28 @@ public sealed class LuckTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("6 6 6", 3)]
+    [InlineData("6 3 3", 1)]
+    [InlineData("3 3 6", 0)]
+    [InlineData("2 4 6", 0)]
+    public void OnlyARunOfSixesIsCheered(string faces, int cheers)
+    {
+        Enter(Special_Fortune_Dice.Name);
+        var game = phone.Live<Special_Fortune_Dice>();
+        var heard = new List<string>();
+        phone.App.Audio.Played += clip => heard.Add(clip.Name);
+        var walk = game.Run(Throws(game.Swamp, [.. faces.Split(' ').Select(int.Parse)]));
+        phone.Until(() => !walk.IsRunning, 30);
+        Assert.Equal(cheers, heard.Count(clip => clip == "OGG_v_6dice_01"));
+
+        static IEnumerable<Wait> Throws(Swamp swamp, int[] faces)
+        {
+            foreach (var (order, face) in faces.Index())
+                yield return Wait.For(swamp.Walk(face, order + 1));
+        }
+    }
+
     [Fact]
     public void TheChosenLaneEndsInAFullCartExactlyWhenTheBackendPays()
     {

@@ -76,7 +76,7 @@ public sealed partial class Special_Fortune_Dice : LuckGame
             yield return Wait.For(DiceReady());
             CountThrow(order);
             yield return Wait.For(Spin(faces[order - 1]));
-            yield return Wait.For(Swamp.Walk(die.Face));
+            yield return Wait.For(Swamp.Walk(die.Face, order));
 
             // A key may still be in the air at the next throw, but not at the result.
             var collecting = Collect(keys);

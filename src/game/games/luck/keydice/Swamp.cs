@@ -48,7 +48,8 @@ internal sealed class Swamp : SceneObject
     }
 
     /// <summary>Moves the toad on by a throw, and a stone back if that ends at a crocodile.</summary>
-    public IEnumerable<Wait> Walk(int face)
+    /// <param name="order">The throw's number, from 1.</param>
+    public IEnumerable<Wait> Walk(int face, int order)
     {
         var target = ToadStone + face;
         while (ToadStone < target)
@@ -56,7 +57,9 @@ internal sealed class Swamp : SceneObject
             var next = ToadStone + 1;
             if (next == 3 && target >= 5)
                 Sounds.Play("OGG_v_Crocodile_01", "Special");
-            if (next == target && face == Die.Faces && target % Die.Faces == 0)
+
+            // Only a run of sixes is cheered, since only that leads on to the box.
+            if (next == target && target == Die.Faces * order)
                 Sounds.Play("OGG_v_6dice_01", "Special");
             yield return Wait.For(Hop(next));
         }
