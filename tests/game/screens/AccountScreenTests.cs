@@ -24,6 +24,8 @@ public sealed class AccountScreenTests : IDisposable
         phone.Tap("FlagBR");
         phone.Tap("Button_ConfirmFlag");
         phone.Wait(1);
+        Assert.EndsWith("&work=change_flag&", phone.Line.RequestsTo("change_flag").Single().Address.Split("val=")[0]);
+        Assert.EndsWith("&", phone.Line.RequestsTo("change_flag").Single().Address);
         phone.Press(Key.Escape);
         phone.Tap("Button_Setting");
         phone.Wait(0.5f);
@@ -90,6 +92,8 @@ public sealed class AccountScreenTests : IDisposable
             AssertDiamonds(phone, diamonds);
         }
 
+        Assert.EndsWith("&work=nick&val=Free&", phone.Line.RequestsTo("val=Free").Single().Address);
+        Assert.EndsWith("&work=dianick&val=Paid&", phone.Line.RequestsTo("val=Paid").Single().Address);
         phone.Fill(Profile.NicknameField, "Broke");
         Assert.True(phone.SeesKey("Profile_Less_Gem"));
     }

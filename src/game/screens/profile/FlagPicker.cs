@@ -79,7 +79,7 @@ internal sealed class FlagPicker : UiScript
     }
 
     private void API_FLAG(int flag) =>
-        Page.Dated(App, Profile.ChangePage).Work("change_flag").With("val", flag).Send(this, reply =>
+        Page.Dated(App, Profile.ChangePage).Work("change_flag").With("val", flag).TrailingAmpersand().Send(this, reply =>
         {
             if (!reply.IsSuccess)
                 return;

@@ -76,7 +76,7 @@ public sealed partial class Profile : LobbyPanel
     }
 
     private void API_ChangeState(string name, bool isFree) =>
-        Page.Dated(App, ChangePage).Work(isFree ? "nick" : "dianick").With("val", name).Send(this, reply =>
+        Page.Dated(App, ChangePage).Work(isFree ? "nick" : "dianick").With("val", name).TrailingAmpersand().Send(this, reply =>
         {
             if (reply.IsSuccess)
                 TakeNickname(name, isFree);

@@ -85,6 +85,7 @@ public sealed partial class Title : SceneController
         }
         else if (GamesPlatform.IsAuthenticated)
         {
+            // The platform keeps its player signed in from run to run. Stopping here would leave them on the title.
             AuthenticateCallback(SignInStatus.Success);
         }
         else
