@@ -104,7 +104,19 @@ public sealed class BarTests : HubRig
         Party.Wait(1);
         own.m_TextWndMsg = "Hello all";
         phone.Until(() => phone.Sees("Hello all"), 0.3f);
-        phone.Until(() => !phone.Sees("Hello all"), 3);
+
+        // It runs through twice: one jump back to the right edge.
+        var runs = 1;
+        var lastX = float.MinValue;
+        phone.Until(() =>
+        {
+            if (phone.Shown<Text>().FirstOrDefault(text => text.Value == "Hello all") is not { } line)
+                return true;
+            runs += line.X > lastX + 100 && lastX > float.MinValue ? 1 : 0;
+            lastX = line.X;
+            return false;
+        }, 3);
+        Assert.Equal(2, runs);
         phone.Open("Room");
         phone.Until(() => phone.Sees("Hello all"), 0.3f);
     }

@@ -19,8 +19,11 @@ internal sealed class BackRules : UiScript
 
     private bool IsWaiting => Mode == ENUM_RACE_MODE.START || (InBallSport && Mode == ENUM_RACE_MODE.UNKNOWN);
 
-    private bool InGameOfChance => Scene is "Special_Fortune_Dice" or "Special_Fortune_Roulette" or "Special_Fortune_Rock"
-        or "Special_Fortune_OddEven" or "Special_Fortune_Ladder" or "Special_Event_Box";
+    /// <summary>The luck games with a tune of their own, which the luck menu does not share.</summary>
+    private bool InTunedLuckGame =>
+        Scene is "Special_Fortune_Dice" or "Special_Fortune_Roulette" or "Special_Fortune_Rock" or "Special_Fortune_OddEven";
+
+    private bool InGameOfChance => InTunedLuckGame || Scene is "Special_Fortune_Ladder" or "Special_Event_Box";
 
     public void OnButton_Prev()
     {
@@ -56,7 +59,7 @@ internal sealed class BackRules : UiScript
             return;
         }
 
-        if (InGameOfChance && BackScene == "Special_Fortune")
+        if (InTunedLuckGame && BackScene == "Special_Fortune")
             PlayLobbyMusic();
         if (Scene is "QRScanScene" or "Special_Fortune_Roulette")
             App.Scenes.LoadAsync(BackScene);

@@ -11,6 +11,9 @@ internal sealed class NoticeLine : Script
     private const float StartX = Design.Width / 2f;
     private const float RetrySeconds = 0.1f;
 
+    /// <summary>How many more times the notice runs through, once it has run.</summary>
+    private const int mTextWndMsgTopRepeat = 1;
+
     private SceneObject panel = null!;
     private Text mTextWndMsgTop = null!;
     private Routine? running;
@@ -49,14 +52,17 @@ internal sealed class NoticeLine : Script
         UpdateText();
         panel.Show();
         var steps = GameClock.StepsIn(GameManager.mTextWndMsgTopMoveSpeed * mTextWndMsgTop.Value.Length);
-        for (var step = 0; step < steps; step++)
+        for (var run = 0; run <= mTextWndMsgTopRepeat; run++)
         {
-            mTextWndMsgTop.X = StartX + GameManager.mTextWndMsgTopMovePosX * step / steps;
+            for (var step = 0; step < steps; step++)
+            {
+                mTextWndMsgTop.X = StartX + GameManager.mTextWndMsgTopMovePosX * step / steps;
 
-            // The way is longer than most texts, and an empty strip would only hide what lies under it.
-            if (mTextWndMsgTop.X + mTextWndMsgTop.MeasuredSize.X < -StartX)
-                break;
-            yield return Wait.Frame;
+                // The way is longer than most texts, and an empty strip would only hide what lies under it.
+                if (mTextWndMsgTop.X + mTextWndMsgTop.MeasuredSize.X < -StartX)
+                    break;
+                yield return Wait.Frame;
+            }
         }
 
         GameManager.m_TextWndMsgIsUse = true;

@@ -92,6 +92,7 @@ internal sealed class GameLock(HubGame game, Action tooFewDiamonds) : UiScript
     {
         if (!reply.IsSuccess && reply.Result != AlreadyOpen)
             return;
+        // The server charges every unlock it grants for diamonds, also one that lengthens an unlock the phone knew of.
         if (reply.IsSuccess && type == ForDiamonds)
             GameManager.GetDia(-Prices.GameUnlockDiamonds);
 

@@ -5,6 +5,10 @@ namespace EightSeats.Ui;
 /// <summary>The app's player of music and effects. Each clip has one source, so playing it again starts it over.</summary>
 public sealed class Sounds : Script, ISoundSwitches
 {
+    /// <summary>
+    /// One level for every tune, whatever its folder: the tunes are made by recipes that are balanced against each other,
+    /// so none needs lifting or lowering to sit with the rest.
+    /// </summary>
     private const float MusicVolume = 0.5f;
 
     /// <summary>The lobby's music plays on while the player moves between these scenes.</summary>
@@ -37,8 +41,11 @@ public sealed class Sounds : Script, ISoundSwitches
             source.Play();
     }
 
+    /// <summary>With the sound off nothing plays, so there is nothing to stop.</summary>
     public void Stop(string soundName, string dirName = "")
     {
+        if (!GameManager.IS_SOUND)
+            return;
         if (FindSource(soundName, dirName) is { } source)
             source.Stop();
         else
@@ -58,6 +65,8 @@ public sealed class Sounds : Script, ISoundSwitches
     /// <summary>Makes an effect loop, or no longer, until the next scene.</summary>
     public void SetLoop(string soundName, string dirName, bool loop)
     {
+        if (!GameManager.IS_SOUND || (!GameManager.infoSetting.bSoundEffect && !IsMusic(soundName, dirName)))
+            return;
         if (FindSource(soundName, dirName) is { } source)
             source.Loop = loop;
         else
@@ -82,6 +91,9 @@ public sealed class Sounds : Script, ISoundSwitches
         SetBGM(true);
         App.Scenes.Loaded += ClearBGM;
     }
+
+    private static bool IsMusic(string soundName, string dirName) =>
+        ClipCatalogue.Find(soundName, dirName) is { Recipe.IsMusic: true };
 
     private static bool LoopsByItself(AudioClip clip) => clip.Recipe.LoopSeconds != null;
 
