@@ -54,8 +54,6 @@ public sealed class Animator : Component
             SetTrigger(clip);
     }
 
-    public bool GetBool(string parameter) => GetInteger(parameter) != 0;
-
     public int GetInteger(string parameter) => parameters.GetValueOrDefault(parameter);
 
     protected override void Update()

@@ -22,16 +22,3 @@ public abstract class Control : SceneObject
 
     protected internal override bool InvitesPress => Interactable;
 }
-
-/// <summary>Hands the pointer's raw events to a script, for boards that are swept over or dragged on.</summary>
-public class PointerArea : Control
-{
-    /// <summary>Raised with the pointer's position in design pixels from the bottom left.</summary>
-    public event Action<PointerEvent, Vector2>? Pointer;
-
-    protected internal override void OnPointer(PointerEvent happened, Vector2 screen)
-    {
-        if (Interactable)
-            Pointer?.Invoke(happened, screen);
-    }
-}

@@ -43,8 +43,6 @@ public class Image : Graphic
     /// <summary>Above 0, fills the rectangle in nine slices: a border this wide keeps its size.</summary>
     public float SliceBorder { get; set; }
 
-    public void SetNativeSize() => Size = Vector2.Zero;
-
     /// <summary>Shows the image with this picture, or hides it when there is none.</summary>
     public void SetSprite(string? name)
     {

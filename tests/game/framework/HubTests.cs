@@ -211,13 +211,15 @@ public sealed class HubTests : HubRig
     }
 
     [Fact]
-    public void ATileIsAliveExactlyWhenItsSceneExists()
+    public void EveryTileOfEveryPanelIsAlive()
     {
         var phone = Party.AddPhone();
-        phone.App.Scenes.Register(Order, () => new BareScene(2100, "Games"));
-        phone.OpenHub(BRAIN);
-        Party.Wait(2.1f);
-        Assert.All(GameTable.OnPanel(BRAIN, privateRoom: false),
-            game => Assert.Equal(phone.App.Scenes.Exists(game.Scene), phone.Reachable(game.Scene)!.Interactable));
+        foreach (var category in GameTable.All.Select(game => game.Category).Distinct())
+        {
+            phone.OpenHub(category);
+            Party.Wait(2.1f);
+            Assert.All(GameTable.OnPanel(category, privateRoom: false),
+                game => Assert.True(phone.Reachable(game.Scene)!.Interactable, game.Scene));
+        }
     }
 }

@@ -9,7 +9,6 @@ internal sealed class BetPopup : UiScript
     private const float Width = 1000;
     private const float Height = 1400;
     private const float TurnSeconds = 0.1f;
-    private const int HeadToHeadBet = 300_000;
 
     private readonly SkillSlots skills = new();
     private Box popup = null!;
@@ -20,15 +19,18 @@ internal sealed class BetPopup : UiScript
 
     public event Action<HubGame, int>? Chosen;
 
+    /// <summary>The middle stake, which is also played one against one.</summary>
+    private static int HeadToHeadBet => GameManager.nInfoGameBetting[1];
+
     public SceneObject Layout() =>
         Popup(Loc("Hub_BetTitle"), Width, Height,
             Sprite().Sized(230, 190).At(-300, 500).As(out picture),
             Label("", 68).AlignLeft().Sized(590, 160).At(140, 500).As(out title),
             Cells(3, 312, 0, cards =
             [
-                Card(200_000, Tone.Sky, closedUpToLevel: -1),
+                Card(GameManager.nInfoGameBetting[0], Tone.Sky, closedUpToLevel: -1),
                 Card(HeadToHeadBet, Tone.Berry, closedUpToLevel: 5),
-                Card(500_000, Tone.Sun, closedUpToLevel: 10),
+                Card(GameManager.nInfoGameBetting[2], Tone.Sun, closedUpToLevel: 10),
             ]).At(0, 150),
             skills.Layout().At(0, -380),
             CloseButton(Width, Height).OnClick(OnButtonClosePopup)).With(this).As(out popup).Set(it => it[0].Y = -60);
