@@ -7,6 +7,8 @@ public enum PrototypePhase { Summary, Waiting, Playing, Over, Result }
 
 /// <summary>
 /// A game for one, with no stake and no room, that no menu leads to: a tip, a start button, twenty seconds and a score.
+/// It has no race board: nobody else is in the room, so the board would only show this player's seat at 0, and nobody
+/// is ever still racing when play ends here. The result follows the game-over banner after a moment instead.
 /// </summary>
 public abstract partial class Prototype : SceneController
 {
