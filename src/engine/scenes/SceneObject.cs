@@ -108,6 +108,8 @@ public partial class SceneObject
         }
     }
 
+    public IEnumerable<SceneObject> WithTag(string tag) => Descendants().Where(descendant => descendant.Tag == tag);
+
     /// <summary>This object if it is a <typeparamref name="T"/>, or else the nearest such ancestor.</summary>
     public T? Closest<T>() where T : SceneObject => this as T ?? Parent?.Closest<T>();
 

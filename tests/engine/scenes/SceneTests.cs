@@ -11,6 +11,8 @@ public sealed class SceneTests : EngineTest
         Add(new SceneObject(child).Named("Parent").At(100, 0).Turned(90).Scaled(2));
         Assert.Same(child, App.Scenes.Root.Find("Parent/Child"));
         Assert.Null(App.Scenes.Root.Find("Nobody/Child"));
+        child.Tag = "Marked";
+        Assert.Equal([child], App.Scenes.Root.WithTag("Marked"));
         Assert.True(Vector2.Distance(new Vector2(2, 2), child.Position) < 0.001f);
 
         child.Position = new Vector2(0, 0);
