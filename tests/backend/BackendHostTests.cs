@@ -35,6 +35,15 @@ public class BackendHostTests : BackendRig
     }
 
     [Fact]
+    public async Task A_new_database_folder_is_readable_by_its_user_alone()
+    {
+        var folder = Path.Combine(Folder, "fresh", "backend");
+        await using var host = await BackendHost.StartAsync(new BackendOptions(folder) { Ports = ServerPorts.AnyFree });
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(folder));
+    }
+
+    [Fact]
     public async Task The_files_of_a_backend_that_never_shut_down_hold_all_that_it_acknowledged()
     {
         WebUser ann = await SignIn("ann");

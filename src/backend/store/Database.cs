@@ -36,7 +36,7 @@ internal sealed class Database : IDisposable
         var database = new Database(path, time, random);
         try
         {
-            Directory.CreateDirectory(folder);
+            CreatePrivately(folder);
             database.Prepare();
             return database;
         }
@@ -45,6 +45,15 @@ internal sealed class Database : IDisposable
             database.Dispose();
             throw new BackendStartException($"Cannot use the database {path}: {error.Message}", error);
         }
+    }
+
+    // Accounts and their secrets' hashes are nobody else's business on a shared machine.
+    private static void CreatePrivately(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(folder);
+        else
+            Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
     }
 
     /// <summary>Runs the work as a whole, or not at all when it throws.</summary>
