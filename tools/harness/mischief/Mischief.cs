@@ -2,16 +2,18 @@ using System.Collections.Concurrent;
 using System.Text;
 using EightSeats.Backend;
 using EightSeats.Core;
+using EightSeats.Framework;
 using EightSeats.Net;
 using EightSeats.Protocol;
 
 namespace EightSeats.Harness;
 
-public enum Trouble { WildHands, BadMessages, BadReplies, CutLink, BackendRestart, BackendGone, PeerGone }
+public enum Trouble { WildHands, BadMessages, BadReplies, CutLink, BackendRestart, BackendGone, MasterGone }
 
 /// <summary>
 /// Tries to break the game: plays a tour stop up to some moment, makes trouble there, and then checks that nothing threw,
-/// that the player still finds the lobby, and that no coin was made or lost. The same seed makes the same trouble.
+/// that every player still finds the lobby, and that no coin was made or lost. The same seed makes the same trouble. In a
+/// round the seed picks the phase, so that consecutive seeds meet each one in turn.
 /// </summary>
 public sealed class Mischief(TourStop stop, Trouble trouble, int seed)
 {
@@ -19,9 +21,20 @@ public sealed class Mischief(TourStop stop, Trouble trouble, int seed)
     private const float WayHomeSeconds = 180;
     private const float BeatSeconds = 0.25f;
 
+    /// <summary>How far into its phase a round may have got when the trouble starts.</summary>
+    private const float LatestInPhaseSeconds = 2;
+
+    private static readonly RoundPhase[] Phases =
+        [RoundPhase.Waiting, RoundPhase.Countdown, RoundPhase.Playing, RoundPhase.Over, RoundPhase.Result];
+
     private static readonly TimeSpan RefundTime = TimeSpan.FromMinutes(6);
 
     private readonly RandomSource random = new(seed);
+
+    /// <summary>The phase of the round in which the trouble began, the kinds of room message forged, the pages spoiled.</summary>
+    public HashSet<string> Met { get; } = [];
+
+    private RoundPhase Moment => Phases[Math.Abs(seed) % Phases.Length];
 
     /// <summary>The stops that are scenes of the game.</summary>
     public static IEnumerable<TourStop> Stops => TourStop.All.Where(stop => stop.IsPlayersScene);
@@ -33,13 +46,17 @@ public sealed class Mischief(TourStop stop, Trouble trouble, int seed)
             from seed in Enumerable.Range(1, seeds)
             from stop in stops.Where(stop => stop.IsPlayersScene)
             from trouble in Enum.GetValues<Trouble>()
-            select new Mischief(stop, trouble, seed * 10 + (int)trouble)).ToList();
+            select new Mischief(stop, trouble, (int)trouble * 1000 + seed)).ToList();
 
         // Threads of their own: a party blocks while it waits for the pool to carry its packets.
         var waiting = new ConcurrentQueue<Mischief>(runs);
         var workers = Enumerable.Range(0, Environment.ProcessorCount)
             .Select(_ => Task.Factory.StartNew(() => CountFailures(waiting), TaskCreationOptions.LongRunning)).ToList();
         var failed = workers.Sum(worker => worker.Result);
+        var met = runs.SelectMany(run => run.Met).ToHashSet();
+        var kinds = typeof(Kinds).GetFields().Where(field => field.IsLiteral).Select(field => $"message {field.GetValue(null)}");
+        Console.WriteLine($"Met: {string.Join(", ", met.Order())}");
+        Console.WriteLine($"Never met: {string.Join(", ", kinds.Concat(Phases.Select(phase => $"phase {phase}")).Except(met).Order())}");
         Console.WriteLine($"{runs.Count - failed} passed, {failed} failed");
         return failed == 0;
     }
@@ -52,13 +69,14 @@ public sealed class Mischief(TourStop stop, Trouble trouble, int seed)
         using var party = new Party(seed);
         if (PlayToSomeMoment(party) is not { } phone)
             return;
-        party.Wait(random.Range(0f, 6f));
+        if (phone.App.Find<GamesBattle>() == null)
+            party.Wait(random.Range(0f, 6f));
         if (trouble == Trouble.WildHands || phone.Get<GameManager>().IS_NETWORK)
             MakeTrouble(phone);
-        foreach (var other in party.Phones.Where(other => other != phone).ToArray())
-            other.Dispose();
-        if (FindLobby(phone) && phone.Get<GameManager>().IS_NETWORK)
-            CheckBooks(phone);
+        var players = party.Phones.ToList();
+        FindLobby(players);
+        if (party.IsOnline)
+            CheckBooks(party, players.Where(player => !player.Platform.HasQuit && player.Get<GameManager>().IS_NETWORK));
     }
 
     private static int CountFailures(ConcurrentQueue<Mischief> waiting)
@@ -80,14 +98,20 @@ public sealed class Mischief(TourStop stop, Trouble trouble, int seed)
         return failed;
     }
 
+    /// <summary>Stops at a random shot, or in a round, at a random step of the phase that the seed picks.</summary>
     private Phone? PlayToSomeMoment(Party party)
     {
         var visit = new Visit(party);
         Phone? watched = null;
-        visit.Watched += phone => watched = phone;
-        visit.Shot += (_, _) =>
+        var isOver = false;
+        visit.Watched += phone =>
         {
-            if (random.Chance(0.35f))
+            watched = phone;
+            AwaitMoment(phone, () => !isOver && watched == phone);
+        };
+        visit.Shot += (phone, _) =>
+        {
+            if (phone.App.Find<GamesBattle>() == null && random.Chance(0.35f))
                 throw new OperationCanceledException();
         };
         try
@@ -100,13 +124,38 @@ public sealed class Mischief(TourStop stop, Trouble trouble, int seed)
             // This is the moment.
         }
 
+        isOver = true;
         return party.Phones.FirstOrDefault(phone => phone == watched);
+    }
+
+    private void AwaitMoment(Phone phone, Func<bool> isWatched)
+    {
+        var stepAsUsual = phone.StepApp;
+        int? stepsLeft = null;
+        phone.StepApp = () =>
+        {
+            stepAsUsual();
+            if (!isWatched())
+            {
+                phone.StepApp = stepAsUsual;
+                return;
+            }
+
+            var phase = phone.App.Find<GamesBattle>()?.Phase;
+            if (phase == Moment)
+                stepsLeft ??= GameClock.StepsIn(random.Range(0f, LatestInPhaseSeconds));
+            if (stepsLeft-- is { } left && (left <= 0 || phase != Moment))
+            {
+                Met.Add($"phase {phase}");
+                phone.StepApp = stepAsUsual;
+                throw new OperationCanceledException();
+            }
+        };
     }
 
     private void MakeTrouble(Phone phone)
     {
         var party = phone.Party;
-        var peer = party.Phones.FirstOrDefault(other => other != phone && other.Get<GameServer>().IsConnected);
         var stepAsUsual = phone.StepApp;
         switch (trouble)
         {
@@ -114,7 +163,7 @@ public sealed class Mischief(TourStop stop, Trouble trouble, int seed)
             case Trouble.CutLink when phone.Get<GameServer>().IsConnected: phone.Line.Cut(); break;
             case Trouble.BackendRestart: party.RestartBackend(); break;
             case Trouble.BackendGone: party.StopBackend(); break;
-            case Trouble.PeerGone: peer?.Dispose(); break;
+            case Trouble.MasterGone: DropMaster(phone); break;
         }
 
         for (var beat = 0; beat < TroubleSeconds / BeatSeconds; beat++)
@@ -129,6 +178,15 @@ public sealed class Mischief(TourStop stop, Trouble trouble, int seed)
         phone.StepApp = stepAsUsual;
         if (trouble == Trouble.BackendGone)
             party.RestartBackend();
+    }
+
+    /// <summary>Closes the round's master, or else the room's host, if anyone stays behind in the room.</summary>
+    private static void DropMaster(Phone phone)
+    {
+        var masterId = phone.Get<GameManager>().m_WhoIsMasterID is { Length: > 0 } id ? id : phone.Get<RoomMembers>().Ids.FirstOrDefault();
+        var inRoom = phone.Party.Phones.Where(other => other.Get<GameServer>().IsConnected).ToList();
+        if (inRoom.Count > 1 && inRoom.Find(other => other.Get<GameManager>().USER_ID == masterId) is { } master)
+            master.Dispose();
     }
 
     private void Fumble(Phone phone)
@@ -166,8 +224,11 @@ public sealed class Mischief(TourStop stop, Trouble trouble, int seed)
         var kinds = sender.Line.Received.Where(packet => packet.strCommand is Commands.BroadcastToAll or Commands.BroadcastToOthers)
             .Select(packet => packet.strRealMsg).Where(payload => payload.Count('|') >= 2)
             .GroupBy(payload => payload.Split('|')[1]).ToList();
-        if (kinds.Count > 0)
-            sender.Line.Forge(new Mangler(random).Message(random.Pick(random.Pick(kinds).ToList())));
+        if (kinds.Count == 0)
+            return;
+        var kind = random.Pick(kinds);
+        Met.Add($"message {kind.Key}");
+        sender.Line.Forge(new Mangler(random).Message(random.Pick(kind.ToList())));
     }
 
     private void SpoilReplies(Phone phone)
@@ -178,50 +239,65 @@ public sealed class Mischief(TourStop stop, Trouble trouble, int seed)
             for (; seen < phone.Line.Requests.Count; seen++)
             {
                 if (phone.Line.Requests[seen] is { IsDone: true, Body: [(byte)'{', ..] } request && random.Chance(0.6f))
+                {
                     request.Body = Encoding.UTF8.GetBytes(new Mangler(random).Reply(request.Text));
+                    Met.Add($"page {new Uri(request.Address).AbsolutePath.TrimStart('/')}");
+                }
             }
 
             phone.App.Step();
         };
     }
 
-    /// <returns>False when the player quit on the way, which is a way out too.</returns>
-    private bool FindLobby(Phone phone)
+    /// <summary>Every player heads for the lobby at once; one who quits on the way has found a way out too.</summary>
+    private void FindLobby(List<Phone> players)
     {
-        phone.Autoplayer = null;
-        for (var beat = 0; !IsHome() && !phone.Platform.HasQuit && beat < WayHomeSeconds / BeatSeconds; beat++)
+        players.ForEach(player => player.Autoplayer = null);
+        var party = players.FirstOrDefault()?.Party;
+        for (var beat = 0; beat < WayHomeSeconds / BeatSeconds && players.Any(IsLost); beat++)
         {
-            if (phone.Reachable("Button_Home") is { Interactable: true } home)
-                phone.Hand.Tap(home);
-            else if (phone.Scene == "Login" && phone.Shown<InputField>().FirstOrDefault() is { } field)
-                SignIn(field);
-            else if (phone.Reachable("Button_Prev") == null && beat % 3 == 0)
-                TapAnyControl(phone);
-            else
-                phone.App.Input.ReportKey(Key.Escape);
-            phone.Wait(2 * BeatSeconds);
+            foreach (var phone in players.Where(IsLost))
+                StepHome(phone, beat);
+            party!.Wait(2 * BeatSeconds);
         }
 
-        phone.Until(() => IsHome() || phone.Platform.HasQuit, 0, "a way back to the lobby");
-        return !phone.Platform.HasQuit;
+        foreach (var phone in players)
+            phone.Until(() => !IsLost(phone), 0, $"a way back to the lobby, the round being {phone.App.Find<GamesBattle>()?.Phase}");
 
-        bool IsHome() => phone.IsInUsableLobby;
+        static bool IsLost(Phone phone) => !phone.IsInUsableLobby && !phone.Platform.HasQuit;
+    }
 
-        void SignIn(InputField field)
+    private void StepHome(Phone phone, int beat)
+    {
+        if (phone.Hand.IsBusy)
+            return;
+        if (phone.Reachable("Button_Home") is { Interactable: true } home)
+            phone.Hand.Tap(home);
+        else if (phone.Scene == "Login" && phone.Shown<InputField>().FirstOrDefault() is { } field)
         {
             field.Value = $"Theo{random.Range(0, 1000)}";
             TapAnyControl(phone);
         }
+        else if (phone.Reachable("Button_Prev") == null && beat % 3 == 0)
+            TapAnyControl(phone);
+        else
+            phone.App.Input.ReportKey(Key.Escape);
     }
 
-    private static void CheckBooks(Phone phone)
+    /// <summary>Once every stake is settled or given back, each balance is its ledger's sum and what its player sees.</summary>
+    private static void CheckBooks(Party party, IEnumerable<Phone> players)
     {
-        var (party, own) = (phone.Party, phone.Get<GameManager>());
         party.Clock.Advance(RefundTime);
         party.Backend.Sweep();
-        phone.Open("Lobby");
         var books = party.Backend.Books;
-        phone.Until(() => books.BalanceOf(own.USER_ID) == new Goods(own.USER_COINS, own.USER_DIAMONDS, own.USER_KEYS));
-        phone.Until(() => books.LedgerAddsUp() && books.OpenRounds() == 0, 0);
+        foreach (var phone in players)
+        {
+            var own = phone.Get<GameManager>();
+            phone.Open("Lobby");
+            phone.Until(() => books.BalanceOf(own.USER_ID) == new Goods(own.USER_COINS, own.USER_DIAMONDS, own.USER_KEYS));
+        }
+
+        if (!books.LedgerAddsUp() || books.OpenRounds() != 0)
+            throw new InvalidOperationException($"The books do not add up, or {books.OpenRounds()} rounds are still open.");
     }
 }
