@@ -73,7 +73,8 @@ public sealed class Mischief(TourStop stop, Trouble trouble, int seed)
             party.Wait(random.Range(0f, 6f));
         if (trouble == Trouble.WildHands || phone.Get<GameManager>().IS_NETWORK)
             MakeTrouble(phone);
-        var players = party.Phones.ToList();
+        // A stop may seat a phone in a room by a short cut, with no scene: no player is ever there.
+        var players = party.Phones.Where(player => player.Scene != "").ToList();
         FindLobby(players);
         if (party.IsOnline)
             CheckBooks(party, players.Where(player => !player.Platform.HasQuit && player.Get<GameManager>().IS_NETWORK));
