@@ -24,6 +24,9 @@ public sealed class Mischief(TourStop stop, Trouble trouble, int seed)
     /// <summary>How far into its phase a round may have got when the trouble starts.</summary>
     private const float LatestInPhaseSeconds = 2;
 
+    private static readonly string[] AllKinds =
+        [.. typeof(Kinds).GetFields().Where(field => field.IsLiteral).Select(field => (string)field.GetValue(null)!)];
+
     private static readonly RoundPhase[] Phases =
         [RoundPhase.Waiting, RoundPhase.Countdown, RoundPhase.Playing, RoundPhase.Over, RoundPhase.Result];
 
@@ -54,9 +57,9 @@ public sealed class Mischief(TourStop stop, Trouble trouble, int seed)
             .Select(_ => Task.Factory.StartNew(() => CountFailures(waiting), TaskCreationOptions.LongRunning)).ToList();
         var failed = workers.Sum(worker => worker.Result);
         var met = runs.SelectMany(run => run.Met).ToHashSet();
-        var kinds = typeof(Kinds).GetFields().Where(field => field.IsLiteral).Select(field => $"message {field.GetValue(null)}");
+        var meetable = AllKinds.Select(kind => $"message {kind}").Concat(Phases.Select(phase => $"phase {phase}"));
         Console.WriteLine($"Met: {string.Join(", ", met.Order())}");
-        Console.WriteLine($"Never met: {string.Join(", ", kinds.Concat(Phases.Select(phase => $"phase {phase}")).Except(met).Order())}");
+        Console.WriteLine($"Never met: {string.Join(", ", meetable.Except(met).Order())}");
         Console.WriteLine($"{runs.Count - failed} passed, {failed} failed");
         return failed == 0;
     }
@@ -227,9 +230,10 @@ public sealed class Mischief(TourStop stop, Trouble trouble, int seed)
             .GroupBy(payload => payload.Split('|')[1]).ToList();
         if (kinds.Count == 0)
             return;
-        var kind = random.Pick(kinds);
-        Met.Add($"message {kind.Key}");
-        sender.Line.Forge(new Mangler(random).Message(random.Pick(kind.ToList())));
+        var payload = random.Pick(random.Pick(kinds).ToList());
+        var kind = random.Chance(0.15f) ? random.Pick(AllKinds) : payload.Split('|')[1];
+        Met.Add($"message {kind}");
+        sender.Line.Forge(new Mangler(random).Message(payload, kind));
     }
 
     private void SpoilReplies(Phone phone)
