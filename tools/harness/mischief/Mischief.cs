@@ -21,6 +21,10 @@ public sealed class Mischief(TourStop stop, Trouble trouble, int seed)
     private const float WayHomeSeconds = 180;
     private const float BeatSeconds = 0.25f;
 
+    /// <summary>The shares of web replies that are spoiled on the way to the moment, and during the trouble.</summary>
+    private const float SpoiledOnTheWay = 0.2f;
+    private const float SpoiledInTrouble = 0.6f;
+
     /// <summary>How far into its phase a round may have got when the trouble starts.</summary>
     private const float LatestInPhaseSeconds = 2;
 
@@ -33,6 +37,7 @@ public sealed class Mischief(TourStop stop, Trouble trouble, int seed)
     private static readonly TimeSpan RefundTime = TimeSpan.FromMinutes(6);
 
     private readonly RandomSource random = new(seed);
+    private float spoiled = trouble == Trouble.BadReplies ? SpoiledOnTheWay : 0;
 
     /// <summary>The phase of the round in which the trouble began, the kinds of room message forged, the pages spoiled.</summary>
     public HashSet<string> Met { get; } = [];
@@ -111,6 +116,8 @@ public sealed class Mischief(TourStop stop, Trouble trouble, int seed)
         visit.Watched += phone =>
         {
             watched = phone;
+            if (trouble == Trouble.BadReplies)
+                SpoilReplies(phone);
             AwaitMoment(phone, () => !isOver && watched == phone);
         };
         visit.Shot += (phone, _) =>
@@ -126,6 +133,10 @@ public sealed class Mischief(TourStop stop, Trouble trouble, int seed)
         catch (OperationCanceledException)
         {
             // This is the moment.
+        }
+        catch (InvalidOperationException lost) when (spoiled > 0 && lost.Message.StartsWith("Waited ", StringComparison.Ordinal))
+        {
+            // A spoiled reply has led the player off the stop's path, which makes a moment too. The way home must still be there.
         }
 
         isOver = true;
@@ -163,7 +174,7 @@ public sealed class Mischief(TourStop stop, Trouble trouble, int seed)
         var stepAsUsual = phone.StepApp;
         switch (trouble)
         {
-            case Trouble.BadReplies: SpoilReplies(phone); break;
+            case Trouble.BadReplies: spoiled = SpoiledInTrouble; break;
             case Trouble.CutLink when phone.Get<GameServer>().IsConnected: phone.Line.Cut(); break;
             case Trouble.BackendRestart: party.RestartBackend(); break;
             case Trouble.BackendGone: party.StopBackend(); break;
@@ -179,7 +190,7 @@ public sealed class Mischief(TourStop stop, Trouble trouble, int seed)
             party.Wait(BeatSeconds);
         }
 
-        phone.StepApp = stepAsUsual;
+        (phone.StepApp, spoiled) = (stepAsUsual, 0);
         if (trouble == Trouble.BackendGone)
             party.RestartBackend();
     }
@@ -236,22 +247,34 @@ public sealed class Mischief(TourStop stop, Trouble trouble, int seed)
         sender.Line.Forge(new Mangler(random).Message(payload, kind));
     }
 
+    /// <summary>From now on spoils as many of the phone's replies as <see cref="spoiled"/> says, before the app reads them.</summary>
     private void SpoilReplies(Phone phone)
     {
+        if (!phone.Get<GameManager>().IS_NETWORK)
+            return;
         var seen = phone.Line.Requests.Count;
+        var step = phone.StepApp;
         phone.StepApp = () =>
         {
             for (; seen < phone.Line.Requests.Count; seen++)
             {
-                if (phone.Line.Requests[seen] is { IsDone: true, Body: [(byte)'{', ..] } request && random.Chance(0.6f))
+                if (phone.Line.Requests[seen] is { IsDone: true, Body: [(byte)'{', ..] } request && random.Chance(spoiled))
                 {
                     request.Body = Encoding.UTF8.GetBytes(new Mangler(random).Reply(request.Text));
-                    Met.Add($"page {new Uri(request.Address).AbsolutePath.TrimStart('/')}");
+                    Met.Add($"page {PageOf(request.Address)}");
                 }
             }
 
-            phone.App.Step();
+            step();
         };
+    }
+
+    /// <summary>The page's name, and its work where it has several.</summary>
+    private static string PageOf(string address)
+    {
+        var uri = new Uri(address);
+        var work = uri.Query.TrimStart('?').Split('&').FirstOrDefault(part => part.StartsWith("work=", StringComparison.Ordinal));
+        return uri.AbsolutePath.TrimStart('/') + (work == null ? "" : $" {work[5..]}");
     }
 
     /// <summary>Every player heads for the lobby at once; one who quits on the way has found a way out too.</summary>
