@@ -47,7 +47,7 @@ public sealed class Mischief(TourStop stop, Trouble trouble, int seed)
     /// <summary>The stops that are scenes of the game.</summary>
     public static IEnumerable<TourStop> Stops => TourStop.All.Where(stop => stop.IsPlayersScene);
 
-    /// <summary>Every trouble in each of the stops, once for each seed. Prints what failed.</summary>
+    /// <summary>Every trouble in each of the stops, once for each seed. Prints what failed, and what was met and what not.</summary>
     public static bool RunAll(IEnumerable<TourStop> stops, int seeds)
     {
         var runs = (
