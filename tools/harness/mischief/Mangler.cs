@@ -18,6 +18,14 @@ internal sealed partial class Mangler(RandomSource random)
         return payload[..head] + Damage(payload[head..], MessageField(), Words);
     }
 
+    /// <summary>Damages the fields of one kind and sends them as another, to reach a receiver that expects other fields.</summary>
+    public string Message(string payload, string kind)
+    {
+        var fields = payload.Split('|');
+        fields[1] = kind;
+        return Message(string.Join('|', fields));
+    }
+
     public string Reply(string json) => Damage(json, JsonValue(), JsonValues);
 
     [GeneratedRegex("[^|$#]+")]

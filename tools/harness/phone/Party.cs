@@ -19,6 +19,9 @@ public sealed class Party(int seed = 1, Locale locale = Locale.EN) : IDisposable
     /// <summary>The running backend, started at first use.</summary>
     public BackendHost Backend => Network.Host;
 
+    /// <summary>Whether the backend has been started and is running now.</summary>
+    public bool IsOnline => network is { IsRunning: true };
+
     private PartyNetwork Network => network ??= new PartyNetwork(Path.Combine(folder, "backend"), Clock, seed);
 
     /// <summary>An app with nothing of the game in it.</summary>

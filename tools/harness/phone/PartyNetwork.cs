@@ -40,6 +40,7 @@ internal sealed class PartyNetwork : IDisposable
 
     public BackendHost Host => host ?? throw new InvalidOperationException("The backend is stopped.");
     public ServerPorts Ports => options.Ports;
+    public bool IsRunning => host != null;
 
     public PhoneLine Connect(App app)
     {
