@@ -1,7 +1,7 @@
 namespace EightSeats.Engine;
 
 /// <summary>The keys that the game tells apart. The last four are the platform's editing shortcuts.</summary>
-public enum Key { Escape, Enter, Space, Backspace, Delete, Left, Right, Up, Down, Home, End, SelectAll, Copy, Cut, Paste }
+public enum Key { Escape, Enter, Space, Backspace, Delete, Left, Right, Up, Down, Home, End, Tab, SelectAll, Copy, Cut, Paste }
 
 public enum TouchPhase { Began, Moved, Stationary, Ended }
 

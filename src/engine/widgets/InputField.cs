@@ -9,6 +9,9 @@ public class InputField : Control
     private const float CaretWidth = 4;
     private const int BlinkFrames = 32;
 
+    /// <summary>In world units: fields this close in height stand in one row.</summary>
+    private const float RowTolerance = 0.01f;
+
     private readonly LineEditor editor = new();
     private readonly Mask window;
     private readonly Text label;
@@ -107,6 +110,22 @@ public class InputField : Control
         Refresh();
     }
 
+    // As in any form on a desktop, Tab moves on to the next field in reading order: along the row, then below.
+    private void EditNextBelow()
+    {
+        var root = (SceneObject)this;
+        while (root.Parent != null)
+            root = root.Parent;
+        var here = Position;
+        var next = root.Descendants().OfType<InputField>()
+            .Where(field => field != this && field.IsShown && field.Interactable && IsAfter(field.Position))
+            .OrderByDescending(field => MathF.Round(field.Position.Y, 2)).ThenBy(field => field.Position.X)
+            .FirstOrDefault();
+        next?.BeginEdit();
+
+        bool IsAfter(Vector2 there) => MathF.Abs(there.Y - here.Y) < RowTolerance ? there.X > here.X : there.Y < here.Y;
+    }
+
     internal void Press(Key key, bool shift)
     {
         switch (key)
@@ -124,6 +143,7 @@ public class InputField : Control
             case Key.Right: editor.MoveTo(editor.Next, shift); break;
             case Key.Home: editor.MoveTo(0, shift); break;
             case Key.End: editor.MoveTo(Value.Length, shift); break;
+            case Key.Tab: EditNextBelow(); break;
             case Key.Backspace: Edit(() => editor.DeleteTo(editor.Previous)); break;
             case Key.Delete: Edit(() => editor.DeleteTo(editor.Next)); break;
             case Key.Paste: Insert(App.Platform.Clipboard); break;

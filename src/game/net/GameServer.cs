@@ -43,7 +43,11 @@ public sealed class GameServer : ServerClient, IRelayLink
     void IRelayLink.Close() => StopClient();
 
     /// <summary>Ends the link and has the watchdog lead the player out of the room.</summary>
-    internal void DropOut() => LoseLink();
+    internal void DropOut()
+    {
+        GameManager.CheckGameServerSoon();
+        LoseLink();
+    }
 
     protected override bool Allows(string command) =>
         command is Commands.Join or Commands.Alive or Commands.BroadcastToAll or Commands.BroadcastToOthers or Commands.Leave;

@@ -40,6 +40,27 @@ public sealed class FieldTests : EngineTest
     }
 
     [Fact]
+    public void TabMovesOnAlongTheRowThenDownAndStopsAtTheLast()
+    {
+        InputField NewField(float x, float y) =>
+            Add(new InputField(new Vector2(200, 100), new SceneObject(), new Text()) { Position = new Vector2(x, y) });
+        var below = NewField(-3, -2);
+        var right = NewField(3, 0);
+        NewField(-3, 2);
+
+        Phone.Type("a");
+        List<InputField> focused = [];
+        for (var press = 0; press < 3; press++)
+        {
+            Phone.Press(Key.Tab);
+            focused.Add((InputField)App.Input.Focus!);
+        }
+
+        Assert.Equal([right, below, below], focused);
+        AssertHeard("a");
+    }
+
+    [Fact]
     public void EscapeLeavesTheFieldBeforeItMeansBack()
     {
         Phone.Press(Key.Escape);

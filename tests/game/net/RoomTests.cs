@@ -1,5 +1,6 @@
 using EightSeats.Core;
 using EightSeats.Net;
+using EightSeats.Protocol;
 
 namespace EightSeats.Tests;
 
@@ -145,6 +146,18 @@ public class RoomTests : RoomRig
         ProbeOf(host).PutsOffMoveToRoom = false;
         Party.Wait(1);
         Assert.Single(ProbeOf(host).Told, "go Room");
+    }
+
+    [Fact]
+    public void AMemberListWithoutThisPhoneLeadsItOutAtOnce()
+    {
+        var phones = Seat(2);
+        var (host, member) = (phones[0], phones[1]);
+        var seats = Enumerable.Range(0, GameManager.MAX_ROOM_USERS).Select(seat => $"{seat},{(seat == 0 ? IdOf(host) : "N")}");
+        var list = CStrPacket.Create(Commands.MemberLeft, StateOf(member).GAME_SERVER_ROOMID, "1", "", string.Join(',', seats));
+        member.Get<RoomDispatcher>().OnNetMessage_Recv_GameServer(list);
+        member.Wait(0.2f);
+        Assert.Contains("go Lobby", ProbeOf(member).Told);
     }
 
     [Fact]

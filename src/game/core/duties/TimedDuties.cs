@@ -26,6 +26,9 @@ internal sealed class TimedDuties : Script
             App.Get<NoticePages>().APICalls_UpdateNoti();
     }
 
+    /// <summary>Has the next frame look at the room link, which may have just been taken away.</summary>
+    internal void CheckGameServerSoon() => m_fTime_CheckGameServer = Time.Now - 1;
+
     private bool IsDue(ref float dueTime, float interval)
     {
         if (Time.Now < dueTime)

@@ -61,6 +61,9 @@ public sealed partial class GameManager
     /// <summary>True when the relay link has connected; false just before closing it on purpose.</summary>
     public void SetConnected(bool connected) => m_bConnected = connected;
 
+    /// <summary>Leads the player out of a room that it no longer belongs to on the next frame, not at the next check.</summary>
+    public void CheckGameServerSoon() => Object.GetComponent<TimedDuties>()?.CheckGameServerSoon();
+
     public void Initialize_ScoreInfo_All()
     {
         foreach (var player in listPlayerInfo)
