@@ -27,6 +27,7 @@ internal static class ThiefTuning
         Tip = Loc("Thief_Tip"),
         Emblem = "hub/thief",
         Music = new Clip("MP3_bgm_08", "NewBGM"),
+        MatchMusic = new Clip("MP3_bgm_10", "NewBGM"),
         TIME_GAME_LIMIT = 30,
         GoalAnswers = UnharmedAnswers,
         OffersScoreItem = false,
