@@ -33,5 +33,6 @@ internal static class ThiefTuning
         OffersScoreItem = false,
         ResultRepeatSeconds = 0.5f,
         ResultScreenSeconds = 3,
+        SendsScoreFirst = true,
     };
 }
