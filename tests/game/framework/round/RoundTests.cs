@@ -257,6 +257,25 @@ public sealed class RoundTests : EveryRoomGame
         phones[0].UntilScene("Games");
     }
 
+    [Theory]
+    [InlineData(Order, "MP3_bgm_10")]
+    [InlineData("Game_Brain_Made", "MP3_bgm_10")]
+    [InlineData("Game_Brain_Match2", "MP3_bgm_03")]
+    [InlineData("Game_Action_Thief", "MP3_bgm_10")]
+    public void A_match_is_silent_while_it_searches_and_plays_its_tune_once_found(string scene, string tune)
+    {
+        var phones = Players(scene, 2);
+        Party.EnterQuickMatch(phones, scene, 300_000);
+        phones[0].Until(() => phones[0].Line.ReceivedOf(Kinds.GameMatch).Count > 0);
+        Assert.Empty(Tunes(phones[0]));
+
+        phones[0].UntilPhase(RoundPhase.Countdown);
+        Assert.Equal([tune], Tunes(phones[0]));
+
+        static IEnumerable<string> Tunes(Phone phone) =>
+            phone.App.Audio.Playing.Where(source => source.Clip!.Name.Contains("bgm")).Select(source => source.Clip!.Name);
+    }
+
     [Fact]
     public void A_score_item_counts_once_a_round_and_the_way_out_opens_after_the_result()
     {

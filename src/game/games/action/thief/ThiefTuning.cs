@@ -27,10 +27,12 @@ internal static class ThiefTuning
         Tip = Loc("Thief_Tip"),
         Emblem = "hub/thief",
         Music = new Clip("MP3_bgm_08", "NewBGM"),
+        MatchMusic = new Clip("MP3_bgm_10", "NewBGM"),
         TIME_GAME_LIMIT = 30,
         GoalAnswers = UnharmedAnswers,
         OffersScoreItem = false,
         ResultRepeatSeconds = 0.5f,
         ResultScreenSeconds = 3,
+        SendsScoreFirst = true,
     };
 }
