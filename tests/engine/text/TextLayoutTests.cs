@@ -16,6 +16,19 @@ public sealed class TextLayoutTests
     }
 
     [Theory]
+    [InlineData("أنت: GUEST3...\u200E", "أنت", "...", "GUEST")]
+    [InlineData("أنت: سارة...\u200E", "أنت", "سارة", "...")]
+    public void AShortenedNameInAnArabicLineKeepsItsDotsAfterIt(string line, params string[] fromTheRight)
+    {
+        var carets = TextLayout.Carets(line, 40);
+        var middles = fromTheRight
+            .Select(part => Enumerable.Range(line.IndexOf(part), part.Length).Select(at => (carets[at] + carets[at + 1]) / 2).ToArray())
+            .ToArray();
+        for (var i = 1; i < middles.Length; i++)
+            Assert.True(middles[i].Max() < middles[i - 1].Min(), $"{fromTheRight[i]} should stand left of {fromTheRight[i - 1]}");
+    }
+
+    [Theory]
     [InlineData("Short", 1, false)]
     [InlineData("Two lines fit in here well", 2, false)]
     [InlineData("Donaudampfschifffahrtsgesellschaft", 1, true)]

@@ -8,6 +8,9 @@ internal sealed class ResultBoard : SceneObject
 {
     private const int ShownNickname = 6;
 
+    // Ends the name in a line that reads from the right, so its "..." stays after it and is not sent to the far end.
+    private const char LeftToRight = '\u200E';
+
     private readonly GameFireworks fireworks = new();
     private readonly Portrait winner = new(290);
     private readonly SceneObject mObject_WndScoreBoard;
@@ -70,7 +73,7 @@ internal sealed class ResultBoard : SceneObject
         var shortName = nickname.Length < ShownNickname ? nickname : Util.Left(nickname, ShownNickname) + "...";
 
         // The winner's name stands just above, so this line says whose figures follow.
-        mText_Result_NickName.Value = $"{App.Get<LocalizeManager>().GetString("Common_You")}: {shortName}";
+        mText_Result_NickName.Value = $"{App.Get<LocalizeManager>().GetString("Common_You")}: {shortName}{LeftToRight}";
         mText_Result_GameScore.Value = score;
         mText_Result_BattleScore.Color = result.Lost > 0 && result.Prize == 0 ? Tone.Berry.Lip : Tone.Mint.Lip;
         mText_Result_BattleScore.Value =
