@@ -5,8 +5,9 @@ namespace EightSeats.Harness;
 
 /// <summary>
 /// Steps and draws the watched phone in the window, and keeps the figures of one scene's frames. Allocation is averaged
-/// over steady play only: the scene's first frame and the visit's own gestures (opening a panel, turning a page,
-/// signing in), each with the frames that settle after it, are one-off work. The autoplayer's play is steady play.
+/// over steady play only: the first frame shown of a scene or of a newly watched phone, and the visit's own gestures
+/// (opening a panel, turning a page, signing in), each with the frames that settle after it, are one-off work. The
+/// autoplayer's play is steady play.
 /// </summary>
 internal sealed class FrameMeter(GameWindow window, string scene)
 {
@@ -23,6 +24,7 @@ internal sealed class FrameMeter(GameWindow window, string scene)
     private double loadMs;
     private Phone? watched;
     private SceneScript? drawn;
+    private bool isNewlyWatched;
 
     public string Row => $"{scene}\t{P99(stepMs):0.00}\t{P99(drawMs):0.00}\t{bytes / Math.Max(1, steadyFrames)}\t{loadMs:0}";
 
@@ -30,6 +32,7 @@ internal sealed class FrameMeter(GameWindow window, string scene)
     {
         watched?.StepApp = watched.App.Step;
         watched = phone;
+        isNewlyWatched = true;
         phone.StepApp = () => Measure(phone);
     }
 
@@ -49,8 +52,8 @@ internal sealed class FrameMeter(GameWindow window, string scene)
         var allocated = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
 
         settling = phone.IsActing ? SettlingFrames : Math.Max(0, settling - 1);
-        var isFirstFrame = drawn != app.Scenes.Controller;
-        drawn = app.Scenes.Controller;
+        var isFirstFrame = isNewlyWatched || drawn != app.Scenes.Controller;
+        (drawn, isNewlyWatched) = (app.Scenes.Controller, false);
         if (app.Scenes.Exists(scene) && app.Scenes.Current != scene)
             return;
         if (isFirstFrame)
