@@ -46,6 +46,12 @@ public sealed class Phone : IDisposable
     /// <summary>Runs the app's frame. The bench puts its own here, to time and draw it.</summary>
     internal Action StepApp { get; set; }
 
+    /// <summary>
+    /// True in the frames of a gesture made from outside the frame (a tap, a swipe, a key or a text), as a visit does;
+    /// false for the autoplayer's, which acts within the frame.
+    /// </summary>
+    internal bool IsActing { get; private set; }
+
     public T Get<T>() where T : class => App.Get<T>();
 
     /// <summary>The live script of that class, which must be there.</summary>
@@ -89,13 +95,13 @@ public sealed class Phone : IDisposable
     public void Type(string text)
     {
         App.Input.ReportText(text);
-        Party.Step();
+        Act(Party.Step);
     }
 
     public void Press(Key key, bool shift = false)
     {
         App.Input.ReportKey(key, shift);
-        Party.Step();
+        Act(Party.Step);
     }
 
     /// <summary>Rolls the wheel over something; negative notches go down a list.</summary>
@@ -158,10 +164,24 @@ public sealed class Phone : IDisposable
     public bool CanReach(Control control) =>
         App.Input.WidgetAt(Hand.PointOf(control)) is { } hit && (hit == control || control.Descendants().Contains(hit));
 
-    private void Finish(Hand hand)
+    private void Finish(Hand hand) => Act(() =>
     {
         while (hand.IsBusy)
             Party.Step();
+    });
+
+    private void Act(Action steps)
+    {
+        var wasActing = IsActing;
+        IsActing = true;
+        try
+        {
+            steps();
+        }
+        finally
+        {
+            IsActing = wasActing;
+        }
     }
 
     private void Note(LogLevel level, string line)

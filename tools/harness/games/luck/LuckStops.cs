@@ -108,7 +108,7 @@ internal sealed class RoshamboStop : LuckStop
     {
         while (Phone.Reachable("Button_Up") is { Interactable: true })
             Phone.Tap("Button_Up");
-        Shoot("highest ante");
+        Shoot("highest ante", afterSeconds: 3);
     }
 }
 
