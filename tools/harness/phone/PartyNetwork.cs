@@ -81,8 +81,11 @@ internal sealed class PartyNetwork : IDisposable
         // Or another party's backend could take them, and answer this party's phones.
         foreach (var port in (int[])[Ports.Channel, Ports.Relay, Ports.Web])
         {
-            heldPorts.Add(new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp));
-            heldPorts[^1].Bind(new System.Net.IPEndPoint(options.Listen, port));
+            // The backend's closed links may still linger on its ports, which is no reason to refuse the hold.
+            var hold = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            hold.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.ReuseAddress, true);
+            heldPorts.Add(hold);
+            hold.Bind(new System.Net.IPEndPoint(options.Listen, port));
         }
 
         Settle();
