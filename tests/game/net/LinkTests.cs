@@ -74,9 +74,7 @@ public class LinkTests : RoomRig
     {
         using var matchmaker = new TcpListener(IPAddress.Loopback, 0);
         matchmaker.Start();
-        var phone = Party.AddBarePhone();
-        var ports = new ServerPorts(((IPEndPoint)matchmaker.LocalEndpoint).Port, 0, 0);
-        GameApp.Wire(phone.App, new LaunchSettings { ServerHost = "localhost", Ports = ports });
+        var phone = PhoneOf(matchmaker, "localhost");
         var (entry, client) = (phone.Get<RoomEntry>(), phone.Get<ChannelServer>());
         EntryFailure? failure = null;
         entry.MakeRoom(entry, failed => failure = failed);
@@ -145,9 +143,7 @@ public class LinkTests : RoomRig
     {
         using var matchmaker = new TcpListener(IPAddress.Loopback, 0);
         matchmaker.Start();
-        var phone = Party.AddBarePhone();
-        var ports = new ServerPorts(((IPEndPoint)matchmaker.LocalEndpoint).Port, 0, 0);
-        GameApp.Wire(phone.App, new LaunchSettings { ServerHost = "127.0.0.1", Ports = ports });
+        var phone = PhoneOf(matchmaker, "127.0.0.1");
         var (entry, client) = (phone.Get<RoomEntry>(), phone.Get<ChannelServer>());
         var failures = new List<EntryFailure>();
 
@@ -170,6 +166,15 @@ public class LinkTests : RoomRig
 
         Assert.Equal([EntryProblem.Refused], failures.Select(failure => failure.Problem));
         Assert.NotEqual("12345", phone.Get<GameManager>().GAME_SERVER_ROOMID);
+    }
+
+    // A phone whose matchmaker is the given stand-in.
+    private Phone PhoneOf(TcpListener matchmaker, string host)
+    {
+        var phone = Party.AddBarePhone();
+        var ports = new ServerPorts(((IPEndPoint)matchmaker.LocalEndpoint).Port, 0, 0);
+        GameApp.Wire(phone.App, new LaunchSettings { ServerHost = host, Ports = ports });
+        return phone;
     }
 
     private static EntryFailure FailureOf(Phone phone, Action<Action<EntryFailure>> ask)
