@@ -21,9 +21,9 @@ public sealed class App : IDisposable
         Random = new RandomSource(seed);
         Pictures = new PictureLibrary(Path.Combine(AssetFolder, "pictures"), Log);
         Routines = new RoutineRunner(this);
+        painter = new Painter();
         Scenes = new SceneManager(this);
         Input = new Input(this);
-        painter = new Painter();
         Scenes.Loaded += _ => painter.ChangeScene();
     }
 
@@ -73,6 +73,8 @@ public sealed class App : IDisposable
 
     /// <summary>Draws the design screen at the canvas's origin, at <paramref name="scale"/> pixels a design pixel.</summary>
     /// <param name="whole">Waits for pictures that are still being prepared, which a window would rather show a frame late.</param>
+    internal void NoteShown() => painter.NoteShown();
+
     public void Draw(SKCanvas canvas, float scale, bool whole = false)
     {
         Scenes.Stage.LocalPosition = Scenes.Jolt;

@@ -16,6 +16,9 @@ public sealed class Painter : IDisposable
     /// <summary>Design pixels from which a thing covers enough of the screen to be worth drawing more cleverly.</summary>
     private const float LargeSide = 400;
 
+    /// <summary>How long a frame waits for the rasters of what it shows for the first time; slower ones show later.</summary>
+    private static readonly TimeSpan FirstShowingWait = TimeSpan.FromMilliseconds(2);
+
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -30,6 +33,13 @@ public sealed class Painter : IDisposable
 
     private bool isNewScene = true;
     private bool waitsForPictures;
+    private bool isSomethingShown;
+    private bool drawsFresh;
+    private bool isShort;
+    private bool isAnyShort;
+    private SKNoDrawCanvas? lookAheadCanvas;
+    private SKSizeI lookAheadSize;
+    private long frame;
     private SceneObject? hiddenUpTo;
     private float viewScale;
     private Matrix3x2 placement;
@@ -39,6 +49,9 @@ public sealed class Painter : IDisposable
     internal Painter() { }
 
     public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>This walk draws nothing: it only starts making the rasters that the frame is about to need.</summary>
+    internal bool IsLookingAhead { get; private set; }
 
     /// <summary>The widget is neither turned nor scaled.</summary>
     private bool IsAtRest =>
@@ -60,7 +73,13 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>False while the picture is still being prepared, and this frame is not one to wait for it.</summary>
-    public bool CanDraw(Picture picture) => waitsForPictures || picture.Prepare();
+    public bool CanDraw(Picture picture)
+    {
+        if (waitsForPictures || picture.Prepare())
+            return true;
+        isShort = true;
+        return false;
+    }
 
     /// <param name="lineWidth">Above 0, draws their outline instead.</param>
     public void DrawGlyphs(Glyphs glyphs, SKPoint origin, Color color, float lineWidth)
@@ -68,23 +87,25 @@ public sealed class Painter : IDisposable
         // The canvas sets the sharpest type, but cuts every glyph anew for each size and angle, and big ones each frame.
         if (IsAtRest && glyphs.FontSize * viewScale <= LargestSetType)
         {
-            Canvas.DrawText(glyphs.Blob, origin.X, origin.Y, lineWidth > 0 ? Line(color, lineWidth) : Fill(color));
+            if (!IsLookingAhead)
+                Canvas.DrawText(glyphs.Blob, origin.X, origin.Y, lineWidth > 0 ? Line(color, lineWidth) : Fill(color));
             return;
         }
 
         var stencil = glyphs.StencilOf(lineWidth);
         var area = stencil.Area;
         area.Offset(origin);
-        var image = rasters.Get(stencil, stencil.Size, new Vector2(Density()));
-        Canvas.DrawImage(image, area, Smooth, TintedPaint(grey ? Greyed(color) : color));
+        if (Raster(stencil, stencil.Size, Vector2.One, restsAsRaster: glyphs.FontSize * viewScale > LargestSetType) is { } image)
+            Canvas.DrawImage(image, area, Smooth, TintedPaint(grey ? Greyed(color) : color));
     }
 
     public void DrawPicture(Picture picture, SKRect area, Color tint)
     {
-        if (Canvas.QuickReject(area) || !CanDraw(picture))
+        if (IsOutside(area) || !CanDraw(picture))
             return;
-        var density = new Vector2(Step(area.Width / picture.Size.X), Step(area.Height / picture.Size.Y)) * Density();
-        var image = rasters.Get(picture, picture.Size, density);
+        var stretch = new Vector2(Step(area.Width / picture.Size.X), Step(area.Height / picture.Size.Y));
+        if (Raster(picture, picture.Size, stretch) is not { } image)
+            return;
         if (area.Size == new SKSize(picture.Size.X, picture.Size.Y) && picture.Size.X >= LargeSide)
             DrawSharp(image, area, tint);
         else
@@ -97,10 +118,12 @@ public sealed class Painter : IDisposable
 
     public void DrawBox(BoxStyle style, SKRect area, Color tint)
     {
-        if (Canvas.QuickReject(area))
+        if (IsOutside(area))
             return;
         if (style.IsPlain)
         {
+            if (IsLookingAhead)
+                return;
             var flat = style.Top;
             Canvas.DrawRect(area, Fill(new Color(flat.R * tint.R, flat.G * tint.G, flat.B * tint.B, flat.A * tint.A)));
         }
@@ -108,21 +131,25 @@ public sealed class Painter : IDisposable
         {
             DrawSliced(style, new Vector2(2.5f * border), area, border, tint);
         }
-        else
+        else if (Raster(style, new Vector2(area.Width, area.Height), Vector2.One) is { } image)
         {
-            DrawSharp(rasters.Get(style, new Vector2(area.Width, area.Height), new Vector2(Density())), area, tint);
+            DrawSharp(image, area, tint);
         }
     }
 
     public void Dispose()
     {
         rasters.Dispose();
+        lookAheadCanvas?.Dispose();
         ForgetTints();
         imagePaint.Dispose();
         fillPaint.Dispose();
         linePaint.Dispose();
         greyFilter.Dispose();
     }
+
+    /// <summary>Something was shown or added since the last frame.</summary>
+    internal void NoteShown() => isSomethingShown = true;
 
     internal void ChangeScene()
     {
@@ -140,19 +167,85 @@ public sealed class Painter : IDisposable
         }
 
         (waitsForPictures, isNewScene) = (whole || isNewScene, false);
-        Canvas = canvas;
         viewScale = scale;
         rasters.NextFrame();
+        frame++;
         var origin = canvas.TotalMatrix;
         var view = FlipY * Matrix3x2.CreateTranslation(Design.Size / 2) * Matrix3x2.CreateScale(scale)
             * Matrix3x2.CreateTranslation(origin.TransX, origin.TransY);
+        var screen = SKRect.Create(MathF.Round(Design.Width * scale), MathF.Round(Design.Height * scale));
+        var backdrop = TopmostBackdrop(stage);
+        if ((isSomethingShown || isAnyShort) && !waitsForPictures)
+            LookAhead(canvas, screen, stage, view, backdrop);
+        (isSomethingShown, isAnyShort) = (false, false);
+
+        Canvas = canvas;
         var saved = canvas.Save();
-        canvas.ClipRect(SKRect.Create(MathF.Round(Design.Width * scale), MathF.Round(Design.Height * scale)));
-        hiddenUpTo = TopmostBackdrop(stage);
+        canvas.ClipRect(screen);
+        hiddenUpTo = backdrop;
         if (hiddenUpTo == null)
             canvas.Clear(SKColors.Black);
         Visit(stage, view, 1, false);
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>
+    /// Walks the frame once without drawing, so that the rasters of every widget on or near the screen that was not
+    /// drawn whole in the last frame (a popup that opens, a page that slides in) are made side by side on worker threads
+    /// instead of one after another on this one. Clips are left out: a list's next rows are wanted before they show.
+    /// </summary>
+    private void LookAhead(SKCanvas canvas, SKRect screen, SceneObject stage, Matrix3x2 view, Image? backdrop)
+    {
+        // The canvas reaches a quarter of the screen beyond each edge.
+        var margin = new SKPointI((int)(screen.Width / 4), (int)(screen.Height / 4));
+        var device = canvas.DeviceClipBounds;
+        var size = new SKSizeI(device.Right + 2 * margin.X, device.Bottom + 2 * margin.Y);
+        if (lookAheadCanvas == null || lookAheadSize != size)
+        {
+            lookAheadCanvas?.Dispose();
+            (lookAheadCanvas, lookAheadSize) = (new SKNoDrawCanvas(size.Width, size.Height), size);
+        }
+
+        var origin = canvas.TotalMatrix;
+        var near = screen;
+        near.Offset(origin.TransX + margin.X, origin.TransY + margin.Y);
+        near.Inflate(margin.X, margin.Y);
+        Canvas = lookAheadCanvas;
+        var saved = Canvas.Save();
+        Canvas.ClipRect(near);
+        (hiddenUpTo, IsLookingAhead) = (backdrop, true);
+        Visit(stage, view * Matrix3x2.CreateTranslation(margin.X, margin.Y), 1, false);
+        IsLookingAhead = false;
+        Canvas.RestoreToCount(saved);
+        rasters.WaitForWanted(FirstShowingWait);
+    }
+
+    // What lies outside is not drawn whole, so it is looked at again as it comes in.
+    private bool IsOutside(SKRect area)
+    {
+        var isOutside = Canvas.QuickReject(area);
+        isShort |= isOutside;
+        return isOutside;
+    }
+
+    /// <summary>The raster to draw; null while looking ahead, and for a fresh widget while a worker still makes it.</summary>
+    /// <param name="stretch">Pixels for each of the source's own pixels, before the screen's scale and the zoom.</param>
+    /// <param name="restsAsRaster">False for what is drawn another way once it stops moving.</param>
+    private SKImage? Raster(object source, Vector2 size, Vector2 stretch, bool restsAsRaster = true)
+    {
+        var density = stretch * Density();
+        if (IsLookingAhead)
+        {
+            // Something that pops in will soon want its resting size as well.
+            rasters.Want(source, size, density);
+            if (restsAsRaster && density != stretch * viewScale)
+                rasters.Want(source, size, stretch * viewScale);
+            return null;
+        }
+
+        var image = rasters.Get(source, size, density, wait: waitsForPictures || !drawsFresh);
+        isShort |= image == null;
+        return image;
     }
 
     // A size that changes from frame to frame falls on a few steps, so it does not make a new raster each time.
@@ -193,7 +286,8 @@ public sealed class Painter : IDisposable
     private void DrawSliced(object source, Vector2 size, SKRect area, float border, Color tint)
     {
         var density = Density();
-        var image = rasters.Get(source, size, new Vector2(density));
+        if (Raster(source, size, Vector2.One) is not { } image)
+            return;
         var edge = (int)(border * density);
         Canvas.Save();
         Canvas.Scale(1 / density);
@@ -213,15 +307,20 @@ public sealed class Painter : IDisposable
         var isWidget = node.GetType() != typeof(SceneObject);
         if (node == hiddenUpTo)
             hiddenUpTo = null;
-        if (isWidget && hiddenUpTo == null)
+        // A widget that was not drawn whole in the last frame is fresh: it may wait for its rasters a frame or two.
+        var isFresh = node.DrawnFrame < frame - 1;
+        if (isWidget && hiddenUpTo == null && (isFresh || !IsLookingAhead))
         {
-            (placement, alpha, grey) = (FlipY * matrix, opacity, colourless);
+            (placement, alpha, grey, drawsFresh, isShort) = (FlipY * matrix, opacity, colourless, isFresh, false);
             Canvas.SetMatrix(
                 new SKMatrix(placement.M11, placement.M21, placement.M31, placement.M12, placement.M22, placement.M32, 0, 0, 1));
             DrawGuarded(node);
+            if (!IsLookingAhead && !isShort)
+                node.DrawnFrame = frame;
+            isAnyShort |= isShort;
         }
 
-        var clips = node.ClipsChildren && hiddenUpTo == null;
+        var clips = node.ClipsChildren && hiddenUpTo == null && !IsLookingAhead;
         if (clips)
         {
             Canvas.Save();

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using SkiaSharp.HarfBuzz;
 
 namespace EightSeats.Engine;
 
@@ -13,7 +14,10 @@ public abstract class Picture
     /// <summary>Starts whatever slow work must come before <see cref="Paint"/>, off the main loop. True once it is done.</summary>
     public virtual bool Prepare() => true;
 
-    /// <summary>Draws it at its natural size from the canvas's origin. The result is cached, so it may be slow.</summary>
+    /// <summary>
+    /// Draws it at its natural size from the canvas's origin. The result is cached, so it may be slow; once
+    /// <see cref="Prepare"/> is done, it may be called on a worker thread.
+    /// </summary>
     public abstract void Paint(SKCanvas canvas);
 }
 
@@ -52,6 +56,7 @@ public sealed class BitmapPicture(SKImage image) : Picture
 }
 
 /// <summary>One character of the colour emoji font, which is where the country flags come from.</summary>
+/// <remarks>It is shaped on its own rather than laid out, so that many can be painted at once on worker threads.</remarks>
 internal sealed class EmojiPicture(string emoji) : Picture
 {
     private const float FontSize = 100;
@@ -60,9 +65,13 @@ internal sealed class EmojiPicture(string emoji) : Picture
 
     public override void Paint(SKCanvas canvas)
     {
-        using var layout = TextLayout.Fit(emoji, FontSize, box: default, TextAlign.Center);
+        var typeface = Fonts.System.Emoji;
+        using var font = Fonts.At(typeface, FontSize);
+        using var shaper = new SKShaper(typeface);
         using var paint = new SKPaint { IsAntialias = true };
-        if (layout.Glyphs != null)
-            canvas.DrawText(layout.Glyphs.Blob, Size.X / 2, (Size.Y - layout.Size.Y) / 2, paint);
+        var width = shaper.Shape(emoji, font).Width;
+        var metrics = font.Metrics;
+        var baseline = (Size.Y - metrics.Ascent - metrics.Descent) / 2;
+        canvas.DrawShapedText(shaper, emoji, (Size.X - width) / 2, baseline, SKTextAlign.Left, font, paint);
     }
 }

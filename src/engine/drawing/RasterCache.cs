@@ -2,13 +2,18 @@ using SkiaSharp;
 
 namespace EightSeats.Engine;
 
-/// <summary>Turns each picture and box into pixels once per size, so that drawing one is drawing a single quad.</summary>
+/// <summary>
+/// Turns each picture and box into pixels once per size, so that drawing one is drawing a single quad. What a frame is
+/// about to show for the first time can be rasterised on worker threads, side by side, before it is drawn.
+/// </summary>
 internal sealed class RasterCache : IDisposable
 {
     private const long BudgetBytes = 48 << 20;
     private const int MaxSide = 4096;
 
-    private readonly Dictionary<(object Source, Vector2 Size, int Width, int Height), Entry> entries = [];
+    private readonly Dictionary<Key, Entry> entries = [];
+    private readonly Dictionary<Key, Task<SKImage>> pending = [];
+    private readonly List<Task<SKImage>> wantedLately = [];
     private readonly HashSet<Picture> opaque = [];
     private long bytes;
     private long frame;
@@ -20,6 +25,8 @@ internal sealed class RasterCache : IDisposable
         if (bytes > BudgetBytes)
             ForgetOlderThan(frame);
         frame++;
+        if (pending.Count > 0)
+            KeepFinished();
     }
 
     /// <summary>At a change of scene: drops what the scene that is ending never drew.</summary>
@@ -32,27 +39,107 @@ internal sealed class RasterCache : IDisposable
     /// <param name="source">A <see cref="Picture"/> or a <see cref="BoxStyle"/>.</param>
     /// <param name="size">The source's own size.</param>
     /// <param name="density">Pixels wanted for each unit of that size.</param>
-    public SKImage Get(object source, Vector2 size, Vector2 density)
+    /// <param name="wait">Makes a missing raster now, or waits for a worker to finish it, rather than giving null.</param>
+    public SKImage? Get(object source, Vector2 size, Vector2 density, bool wait)
     {
-        var key = (source, size, Side(size.X * density.X), Side(size.Y * density.Y));
+        var key = KeyOf(source, size, density);
         if (!entries.TryGetValue(key, out var entry))
         {
-            entries[key] = entry = new Entry(Rasterise(source, size, key.Item3, key.Item4));
-            bytes += entry.Image.Info.BytesSize;
-            if (entry.Image.AlphaType == SKAlphaType.Opaque && source is SvgPicture picture)
-                opaque.Add(picture);
+            if (!wait && !pending.ContainsKey(key))
+            {
+                Want(source, size, density);
+                return null;
+            }
+
+            if (pending.Remove(key, out var making))
+            {
+                if (!making.IsCompleted && !wait)
+                {
+                    pending[key] = making;
+                    return null;
+                }
+
+                entry = Keep(key, making.GetAwaiter().GetResult());
+            }
+            else
+            {
+                entry = Keep(key, Rasterise(source, size, key.Width, key.Height));
+            }
         }
 
         entry.LastDrawn = frame;
         return entry.Image;
     }
 
+    /// <summary>Starts rasterising on a worker thread, unless that size is at hand or already being made.</summary>
+    /// <remarks>The source must be ready to paint from any thread.</remarks>
+    public void Want(object source, Vector2 size, Vector2 density)
+    {
+        var key = KeyOf(source, size, density);
+        if (!entries.ContainsKey(key) && !pending.ContainsKey(key))
+            wantedLately.Add(pending[key] = Task.Run(() => Rasterise(source, size, key.Width, key.Height)));
+    }
+
+    /// <summary>Gives the workers that long to finish what was wanted since the last call; what takes longer shows later.</summary>
+    public void WaitForWanted(TimeSpan longest)
+    {
+        if (wantedLately.Count == 0)
+            return;
+        try
+        {
+            Task.WhenAll(wantedLately).Wait(longest);
+        }
+        catch (AggregateException)
+        {
+            // The widget that wanted a failed raster reports the failure when it draws.
+        }
+
+        wantedLately.Clear();
+    }
+
     /// <summary>True for a drawing that turned out to have no see-through pixel when it was drawn before.</summary>
     public bool IsOpaque(Picture picture) => opaque.Contains(picture);
 
-    public void Dispose() => ForgetOlderThan(long.MaxValue);
+    public void Dispose()
+    {
+        wantedLately.AddRange(pending.Values);
+        WaitForWanted(Timeout.InfiniteTimeSpan);
+        foreach (var making in pending.Values)
+        {
+            if (making.IsCompletedSuccessfully)
+                making.Result.Dispose();
+        }
+
+        pending.Clear();
+        ForgetOlderThan(long.MaxValue);
+    }
 
     private static int Side(float pixels) => Math.Clamp((int)MathF.Ceiling(pixels), 1, MaxSide);
+
+    private static Key KeyOf(object source, Vector2 size, Vector2 density) =>
+        new(source, size, Side(size.X * density.X), Side(size.Y * density.Y));
+
+    private Entry Keep(Key key, SKImage image)
+    {
+        var entry = entries[key] = new Entry(image) { LastDrawn = frame };
+        bytes += image.Info.BytesSize;
+        if (image.AlphaType == SKAlphaType.Opaque && key.Source is SvgPicture picture)
+            opaque.Add(picture);
+        return entry;
+    }
+
+    // A raster whose widget went away before it was drawn is kept like one drawn now, and forgotten like one.
+    private void KeepFinished()
+    {
+        foreach (var (key, making) in pending)
+        {
+            if (!making.IsCompleted)
+                continue;
+            pending.Remove(key);
+            if (making.IsCompletedSuccessfully)
+                Keep(key, making.Result);
+        }
+    }
 
     private static SKImage Rasterise(object source, Vector2 size, int width, int height)
     {
@@ -79,6 +166,8 @@ internal sealed class RasterCache : IDisposable
             entries.Remove(key);
         }
     }
+
+    private readonly record struct Key(object Source, Vector2 Size, int Width, int Height);
 
     private sealed class Entry(SKImage image)
     {

@@ -26,6 +26,9 @@ public partial class SceneObject
     public App App => app ?? throw new InvalidOperationException($"{Path} is not in a scene yet.");
     public bool IsInScene => app != null && !IsDestroyed;
     public bool IsDestroyed { get; private set; }
+
+    /// <summary>The painter's count of the last frame that drew this object.</summary>
+    internal long DrawnFrame { get; set; }
     public string Path => Parent == null ? Name : $"{Parent.Path}/{Name}";
 
     /// <summary>The object's own switch. It is on screen only while all its ancestors are active too.</summary>
@@ -37,6 +40,8 @@ public partial class SceneObject
             if (field == value)
                 return;
             field = value;
+            if (value)
+                app?.NoteShown();
             FollowVisibility();
         }
     } = true;
@@ -148,8 +153,10 @@ public partial class SceneObject
         child.Parent?.children.Remove(child);
         child.Parent = this;
         children.Add(child);
-        if (IsInScene)
-            child.Bind(App);
+        if (!IsInScene)
+            return;
+        child.Bind(App);
+        App.NoteShown();
     }
 
     internal void AttachAsleep(Component component)

@@ -19,6 +19,8 @@ internal sealed class Fonts : FontMapper, ICharacterMatcher
 
     public SKTypeface Main { get; } = Open("Noto Sans");
 
+    public SKTypeface Emoji => fallbacks[Array.IndexOf(FallbackFamilies, "Noto Color Emoji")].Value;
+
     public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) => Main;
 
     public SKTypeface MatchCharacter(

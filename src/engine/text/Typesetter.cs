@@ -19,11 +19,23 @@ public sealed class Typesetter : IDisposable
         if (layouts.TryGetValue(key, out var layout))
             return layout;
         if (layouts.Count >= MaxLayouts)
-            Dispose();
+            Forget();
         return layouts[key] = TextLayout.Fit(text, fontSize, box, align);
     }
 
+    internal bool HasLayout(string text, float fontSize, Vector2 box, TextAlign align) =>
+        layouts.ContainsKey((text, fontSize, box, align));
+
     /// <summary>Empties the caches; they fill again as texts are drawn.</summary>
+    /// <remarks>
+    /// The glyphs are left to the collector, not freed: a worker thread may still be cutting a stencil from them.
+    /// </remarks>
+    public void Forget()
+    {
+        layouts.Clear();
+        digits.Clear();
+    }
+
     public void Dispose()
     {
         foreach (var layout in layouts.Values)

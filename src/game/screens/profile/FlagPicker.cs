@@ -58,7 +58,7 @@ internal sealed class FlagPicker : UiScript
                 Group(new Box(CardStyle(Tone.Sun.Light)).Sized(Pitch - 8), Icon("check", 50).At(52, -48))
                     .Hidden().As(out marks[flag]),
                 Sprite(FlagSprite.Of(flag)).Sized(110).At(0, 20),
-                Label(FlagSprite.Countries[flag], 32).At(0, -48))
+                Label(FlagSprite.Countries[flag], 32).Sized(Pitch - 20, 44).At(0, -48))
             .Named($"Flag{FlagSprite.Countries[flag]}").OnClick(() => OnButtonFlag(flag));
 
     private void OnButtonFlag(int chosen)
