@@ -27,6 +27,9 @@ public sealed class BitmapPicture(SKImage image) : Picture
     private const int JpegQuality = 90;
     private const int MaxSide = 8192;
 
+    private static ReadOnlySpan<byte> PngSignature => [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
+    private static ReadOnlySpan<byte> JpegSignature => [0xFF, 0xD8, 0xFF];
+
     public SKImage Pixels => image;
     public override Vector2 Size => new(image.Width, image.Height);
 
@@ -40,6 +43,10 @@ public sealed class BitmapPicture(SKImage image) : Picture
         using var bitmap = SKBitmap.Decode(codec);
         return bitmap == null ? null : new BitmapPicture(SKImage.FromBitmap(bitmap));
     }
+
+    public static bool IsPng(byte[] contents) => contents.AsSpan().StartsWith(PngSignature);
+
+    public static bool IsJpeg(byte[] contents) => contents.AsSpan().StartsWith(JpegSignature);
 
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png);
 

@@ -18,6 +18,9 @@ public sealed class PictureTests
             Assert.InRange(pixels.GetPixel(20, 10).Red, 240, 255);
         }
 
+        Assert.Equal((true, false, false, true), (
+            BitmapPicture.IsPng(drawn.EncodePng()), BitmapPicture.IsJpeg(drawn.EncodePng()),
+            BitmapPicture.IsPng(drawn.EncodeJpeg()), BitmapPicture.IsJpeg(drawn.EncodeJpeg())));
         Assert.Null(BitmapPicture.Decode([]));
         Assert.Null(BitmapPicture.Decode("<html>not found</html>"u8.ToArray()));
         Assert.Null(BitmapPicture.Decode(drawn.EncodePng()[..40]));

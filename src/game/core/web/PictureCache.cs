@@ -17,7 +17,7 @@ public sealed class PictureCache : Script
         else if (LoadTexture(file) is { } cached)
             Deliver(cached, address);
         else
-            Run(Download(address, picture => Save(file, picture.EncodePng()), address));
+            Run(Download(address, (picture, body) => Save(file, BitmapPicture.IsPng(body) ? body : picture.EncodePng()), address));
     }
 
     /// <summary>A lobby banner, whose address ends in VERSION_NAME. It is fetched again when the version changes.</summary>
@@ -38,9 +38,9 @@ public sealed class PictureCache : Script
         else
             Run(Download(address, Keep, name));
 
-        void Keep(BitmapPicture picture)
+        void Keep(BitmapPicture picture, byte[] body)
         {
-            if (Save(file, picture.EncodeJpeg()))
+            if (Save(file, BitmapPicture.IsJpeg(body) ? body : picture.EncodeJpeg()))
                 Store.SetString(versionKey, version);
         }
     }
@@ -52,7 +52,8 @@ public sealed class PictureCache : Script
         name is { Length: > 0 and <= MaxFileNameLength } and not ['.', ..]
         && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '_' or '-');
 
-    private IEnumerable<Wait> Download(string address, Action<BitmapPicture> keep, string name)
+    /// <param name="keep">Stores the picture, given also as it came: encoding it again would stall the game.</param>
+    private IEnumerable<Wait> Download(string address, Action<BitmapPicture, byte[]> keep, string name)
     {
         if (!GameManager.IS_NETWORK)
             yield break;
@@ -64,7 +65,7 @@ public sealed class PictureCache : Script
             yield break;
         }
 
-        keep(picture);
+        keep(picture, request.Body);
         Deliver(picture, name);
     }
 
