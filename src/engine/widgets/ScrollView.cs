@@ -9,10 +9,17 @@ public class ScrollView : Control
     private const float Friction = 0.93f;
     private const float BarWidth = 8;
 
+    /// <summary>Rows of a long list that are made in a frame beyond those that come into view.</summary>
+    private const int RowsAheadAFrame = 4;
+
     private float grabbedAt;
     private float grabbedOffset;
     private float lastOffset;
     private float speed;
+    private Func<int, SceneObject>? makeRow;
+    private int rowCount;
+    private int rowsMade;
+    private float rowPitch;
 
     public ScrollView() => Add(Content);
 
@@ -53,17 +60,22 @@ public class ScrollView : Control
     /// <summary>Replaces the content by rows (or columns) of one pitch, and goes back to the start.</summary>
     public void SetRows(IEnumerable<SceneObject> rows, float pitch)
     {
-        Content.DestroyChildAll();
-        ContentLength = 0;
-        foreach (var row in rows)
-        {
-            var along = ContentLength + pitch / 2;
-            Content.Add(Horizontal ? row.At(along, 0) : row.At(0, -along));
-            ContentLength += pitch;
-        }
+        var made = rows.ToList();
+        SetRows(made.Count, index => made[index], pitch);
+    }
 
+    /// <summary>
+    /// Replaces the content by so many rows (or columns) of one pitch, and goes back to the start. The rows in view are
+    /// made at once and the others a few a frame, so that a long list opens without a stall.
+    /// </summary>
+    public void SetRows(int count, Func<int, SceneObject> row, float pitch)
+    {
+        Content.DestroyChildAll();
+        (makeRow, rowCount, rowsMade, rowPitch) = (row, count, 0, pitch);
+        ContentLength = count * pitch;
         StopGliding();
         Offset = 0;
+        MakeRows(ahead: 0);
     }
 
     public void StopGliding() => speed = 0;
@@ -75,6 +87,7 @@ public class ScrollView : Control
         speed = IsDragging ? float.Lerp(speed, Offset - lastOffset, 0.5f) : Math.Abs(speed) < 0.2f ? 0 : speed * Friction;
         Offset += IsDragging ? 0 : speed;
         lastOffset = Offset;
+        MakeRows(RowsAheadAFrame);
     }
 
     protected internal override void OnPointer(PointerEvent happened, Vector2 screen)
@@ -104,6 +117,21 @@ public class ScrollView : Control
         var length = Math.Max(8 * BarWidth, view.Height * view.Height / ContentLength);
         var bar = SKRect.Create(view.Right - BarWidth, view.Top + (view.Height - length) * Offset / MaxOffset, BarWidth, length);
         painter.Canvas.DrawRoundRect(bar, BarWidth / 2, BarWidth / 2, painter.Fill(BarColor));
+    }
+
+    private void MakeRows(int ahead)
+    {
+        if (makeRow == null)
+            return;
+        var inView = (int)MathF.Ceiling((Offset + ViewLength) / rowPitch);
+        for (var until = Math.Min(rowCount, Math.Max(inView, rowsMade + ahead)); rowsMade < until; rowsMade++)
+        {
+            var (row, along) = (makeRow(rowsMade), (rowsMade + 0.5f) * rowPitch);
+            Content.Add(Horizontal ? row.At(along, 0) : row.At(0, -along));
+        }
+
+        if (rowsMade == rowCount)
+            makeRow = null;
     }
 
     // The glide adds up to one notch's distance.

@@ -109,9 +109,9 @@ public abstract partial class RankingScreen : SceneController
     }
 
     private void Display_Rank(RankEntry[] entries, int ownRank) =>
-        mGame_Day.SetRows(
-            entries.Select((entry, index) => RankRow.Layout(
-                entry, index + 1, isOwn: index + 1 == ownRank, () => profileText(entry), () => prizes.Open(Shown, index + 1))),
+        mGame_Day.SetRows(entries.Length, index => RankRow.Layout(
+                entries[index], index + 1, isOwn: index + 1 == ownRank, () => profileText(entries[index]),
+                () => prizes.Open(Shown, index + 1)),
             RankRow.Pitch);
 
     private string PointsOf(Fields record) =>

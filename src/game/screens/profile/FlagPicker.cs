@@ -13,7 +13,7 @@ internal sealed class FlagPicker : UiScript
     private const float Pitch = 172;
     private const float ListHeight = 1120;
 
-    private readonly SceneObject[] marks = new SceneObject[FlagSprite.Countries.Count];
+    private readonly SceneObject?[] marks = new SceneObject?[FlagSprite.Countries.Count];
     private ScrollView list = null!;
     private Button freeConfirm = null!;
     private Button paidConfirm = null!;
@@ -35,8 +35,8 @@ internal sealed class FlagPicker : UiScript
         // A hundred pictures are too many to load with every lobby.
         if (list.ContentLength == 0)
         {
-            var rows = Enumerable.Range(0, marks.Length).Chunk(Columns);
-            list.SetRows(rows.Select(row => Cells(Columns, Pitch, Pitch, row.Select(FlagButton))), Pitch);
+            var rows = Enumerable.Range(0, marks.Length).Chunk(Columns).ToArray();
+            list.SetRows(rows.Length, row => Cells(Columns, Pitch, Pitch, rows[row].Select(FlagButton)), Pitch);
         }
 
         OnButtonFlag(GameManager.USER_FLAG);
@@ -52,20 +52,25 @@ internal sealed class FlagPicker : UiScript
                 Well(280, 84, Icon(icon, 84).At(-88, 0), Headline(price, 44).Sized(160, 70).At(42, 0)).At(150, 0))
             .Named("Button_ConfirmFlag").At(0, -610).OnClick(OnButtonConfirmFlag);
 
-    private Button FlagButton(int flag) =>
-        Hotspot(Pitch - 12, Pitch - 12,
+    private Button FlagButton(int flag)
+    {
+        var mark = Group(new Box(CardStyle(Tone.Sun.Light)).Sized(Pitch - 8), Icon("check", 50).At(52, -48));
+        mark.Active = flag == mInt_FlagCount;
+        marks[flag] = mark;
+        return Hotspot(Pitch - 12, Pitch - 12,
                 ListRow(Pitch - 12, Pitch - 12),
-                Group(new Box(CardStyle(Tone.Sun.Light)).Sized(Pitch - 8), Icon("check", 50).At(52, -48))
-                    .Hidden().As(out marks[flag]),
+                mark,
                 Sprite(FlagSprite.Of(flag)).Sized(110).At(0, 20),
                 Label(FlagSprite.Countries[flag], 32).Sized(Pitch - 20, 44).At(0, -48))
             .Named($"Flag{FlagSprite.Countries[flag]}").OnClick(() => OnButtonFlag(flag));
+    }
 
+    // The rows further down are made as the list comes to them.
     private void OnButtonFlag(int chosen)
     {
         mInt_FlagCount = chosen;
         foreach (var (flag, mark) in marks.Index())
-            mark.Active = flag == chosen;
+            mark?.Active = flag == chosen;
     }
 
     private void OnButtonConfirmFlag()
