@@ -3,7 +3,7 @@ using System.Text;
 namespace EightSeats.Engine;
 
 /// <summary>One HTTP GET. A routine waits for it with <see cref="Wait.For(WebRequest)"/> and then reads the outcome.</summary>
-public sealed class WebRequest(string address)
+public sealed class WebRequest(string address, bool isForPicture = false)
 {
     private readonly TaskCompletionSource completion = new();
 
@@ -19,10 +19,17 @@ public sealed class WebRequest(string address)
     public byte[] Body { get; internal set; } = [];
     public string Text => Encoding.UTF8.GetString(Body);
 
+    /// <summary>For a request made with <see cref="WebRequests.GetPicture"/>: the body as a picture, or null if it is none.</summary>
+    public BitmapPicture? Picture { get; private set; }
+
     internal void Finish(byte[] body, string? error)
     {
         Body = body;
         Error = error;
+
+        // A large picture takes a frame or two to decode: here it is off the main loop.
+        if (isForPicture && error == null)
+            Picture = BitmapPicture.Decode(body);
         completion.TrySetResult();
     }
 }
@@ -44,19 +51,25 @@ public sealed class WebRequests : IDisposable
 
     public int InFlight => Volatile.Read(ref inFlight);
 
-    public WebRequest Get(string address, float timeoutSeconds, params IReadOnlyList<(string Name, string Value)> headers)
-    {
-        var request = new WebRequest(address);
-        Interlocked.Increment(ref inFlight);
-        Sent?.Invoke(request);
-        Task.Run(() => Fetch(request, timeoutSeconds, headers));
-        return request;
-    }
+    public WebRequest Get(string address, float timeoutSeconds, params IReadOnlyList<(string Name, string Value)> headers) =>
+        Send(new WebRequest(address), timeoutSeconds, headers);
+
+    /// <summary>Fetches a PNG or JPEG file, and decodes it before the request is done.</summary>
+    public WebRequest GetPicture(string address, float timeoutSeconds) =>
+        Send(new WebRequest(address, isForPicture: true), timeoutSeconds, []);
 
     public void Dispose()
     {
         if (client.IsValueCreated)
             client.Value.Dispose();
+    }
+
+    private WebRequest Send(WebRequest request, float timeoutSeconds, IReadOnlyList<(string Name, string Value)> headers)
+    {
+        Interlocked.Increment(ref inFlight);
+        Sent?.Invoke(request);
+        Task.Run(() => Fetch(request, timeoutSeconds, headers));
+        return request;
     }
 
     private async Task Fetch(WebRequest request, float timeoutSeconds, IReadOnlyList<(string Name, string Value)> headers)

@@ -57,9 +57,9 @@ public sealed class PictureCache : Script
     {
         if (!GameManager.IS_NETWORK)
             yield break;
-        var request = App.Web.Get(address, Page.API_TIMEOUT);
+        var request = App.Web.GetPicture(address, Page.API_TIMEOUT);
         yield return Wait.For(request);
-        if (request.Error != null || BitmapPicture.Decode(request.Body) is not { } picture)
+        if (request.Error != null || request.Picture is not { } picture)
         {
             Log.Warning($"API_LoadPNGFromWeb...{request.Error ?? "Not a picture"}");
             yield break;
