@@ -58,17 +58,27 @@ name_what_is_missing() {
 
 # build PATH: says nothing unless it fails. Two commands started together take turns.
 build() {
+  dotnet_quietly build "$1"
+}
+
+# publish PATH: builds a program and compiles it ahead of time, so that no screen stalls to compile on its first showing.
+publish() {
+  dotnet_quietly publish "$1" -p:PublishReadyToRun=true
+}
+
+dotnet_quietly() {
   have dotnet || fail "Please install the .NET 10 SDK first."
   mkdir -p "$root/artifacts"
-  local output
+  local command=$1 path=$2 output
+  shift 2
   output=$(
     exec 9>"$root/artifacts/build.lock"
     if have flock; then flock 9; fi
-    dotnet build "$root/$1" -c Release -v quiet -tl:off -clp:NoSummary 2>&1 9>&-
+    dotnet "$command" "$root/$path" -c Release -v quiet -tl:off -clp:NoSummary "$@" 2>&1 9>&-
   ) || fail "$output"
 }
 
-# run PROJECT ARGUMENT...: runs a copy of the build, so that the next build cannot change its files under it.
+# run PROJECT ARGUMENT...: runs a copy of what was published, so that the next build cannot change its files under it.
 run() {
   local project=$1 copies=$root/artifacts/running copy
   shift
@@ -76,6 +86,6 @@ run() {
     kill -0 "${copy##*/}" 2>/dev/null || rm -rf "$copy"
   done
   mkdir -p "$copies/$$"
-  cp -R "$root/artifacts/bin/$project/release/." "$copies/$$"
+  cp -R "$root/artifacts/publish/$project/release/." "$copies/$$"
   exec dotnet "$copies/$$/$project.dll" "$@"
 }
