@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace EightSeats.Engine;
@@ -10,6 +11,9 @@ internal sealed class RasterCache : IDisposable
 {
     private const long BudgetBytes = 48 << 20;
     private const int MaxSide = 4096;
+
+    /// <summary>So many rasters still being made are not waited for: see <see cref="WaitForWanted"/>.</summary>
+    private const int Stragglers = 2;
 
     private readonly Dictionary<Key, Entry> entries = [];
     private readonly Dictionary<Key, Task<SKImage>> pending = [];
@@ -80,20 +84,20 @@ internal sealed class RasterCache : IDisposable
             wantedLately.Add(pending[key] = Task.Run(() => Rasterise(source, size, key.Width, key.Height)));
     }
 
-    /// <summary>Gives the workers that long to finish what was wanted since the last call; what takes longer shows later.</summary>
+    /// <summary>
+    /// Gives the workers up to that long to finish what was wanted since the last call; what takes longer shows later. A few
+    /// that are still being made after a quarter of the time are large pictures, which would not be done in time anyway.
+    /// </summary>
     public void WaitForWanted(TimeSpan longest)
     {
         if (wantedLately.Count == 0)
             return;
-        try
-        {
-            Task.WhenAll(wantedLately).Wait(longest);
-        }
-        catch (AggregateException)
-        {
-            // The widget that wanted a failed raster reports the failure when it draws.
-        }
-
+        var all = Task.WhenAll(wantedLately);
+        var began = Stopwatch.GetTimestamp();
+        var ticks = (long)(Stopwatch.Frequency * longest.TotalSeconds);
+        SpinUntil(all, began + ticks / 4);
+        if (wantedLately.Count(making => !making.IsCompleted) > Stragglers)
+            SpinUntil(all, began + ticks);
         wantedLately.Clear();
     }
 
@@ -102,8 +106,15 @@ internal sealed class RasterCache : IDisposable
 
     public void Dispose()
     {
-        wantedLately.AddRange(pending.Values);
-        WaitForWanted(Timeout.InfiniteTimeSpan);
+        try
+        {
+            Task.WhenAll(pending.Values).Wait();
+        }
+        catch (AggregateException)
+        {
+            // A raster that failed has nothing to free.
+        }
+
         foreach (var making in pending.Values)
         {
             if (making.IsCompletedSuccessfully)
@@ -112,6 +123,14 @@ internal sealed class RasterCache : IDisposable
 
         pending.Clear();
         ForgetOlderThan(long.MaxValue);
+    }
+
+    // Waiting on a task counts whole milliseconds, which is most of the time there is.
+    private static void SpinUntil(Task task, long deadline)
+    {
+        var spinner = default(SpinWait);
+        while (!task.IsCompleted && Stopwatch.GetTimestamp() < deadline)
+            spinner.SpinOnce(sleep1Threshold: -1);
     }
 
     private static int Side(float pixels) => Math.Clamp((int)MathF.Ceiling(pixels), 1, MaxSide);
