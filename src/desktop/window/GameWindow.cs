@@ -14,6 +14,12 @@ public sealed unsafe class GameWindow : IOwnWindow, IDisposable
 
     private readonly IWindowSurface surface;
 
+    // Set first: it changes how the drawing's native memory is handed out.
+    private readonly NativeHeap heap = new();
+
+    // Weakly, so that the window keeps no app alive that has been closed.
+    private readonly WeakReference<SceneScript?> drawnScene = new(null);
+
     /// <param name="size">Null for one that fits the display.</param>
     /// <param name="waitForDisplay">False presents frames as fast as they come.</param>
     /// <exception cref="StartException">There is no display.</exception>
@@ -67,6 +73,14 @@ public sealed unsafe class GameWindow : IOwnWindow, IDisposable
         canvas.Clear(Color.Hex(0x0E0722).ToSkia());
         canvas.Translate(box.TopLeft.X, box.TopLeft.Y);
         app.Draw(canvas, box.Scale);
+
+        // By its first frame a new scene has let go of what the last one drew.
+        if (!drawnScene.TryGetTarget(out var drawn) || drawn != app.Scenes.Controller)
+        {
+            drawnScene.SetTarget(app.Scenes.Controller);
+            surface.ReleaseLeftovers();
+            heap.Release();
+        }
     }
 
     public void Present() => surface.Present();

@@ -61,6 +61,9 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
 
     public void Finish() => gpu.Flush(submit: true, synchronous: true);
 
+    // Textures whose pictures are gone stay in the cache for reuse until it is full, which in software is the heap.
+    public void ReleaseLeftovers() => gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
+
     public void Dispose()
     {
         surface?.Dispose();

@@ -12,4 +12,7 @@ internal interface IWindowSurface : IDisposable
 
     /// <summary>Returns when all that was presented has really been drawn.</summary>
     void Finish();
+
+    /// <summary>Frees what the last scene's drawing left behind that the next frames would not use as it is.</summary>
+    void ReleaseLeftovers();
 }

@@ -30,6 +30,8 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
     // The processor has drawn everything by the time the calls return.
     public void Finish() { }
 
+    public void ReleaseLeftovers() { }
+
     public void Dispose()
     {
         surface?.Dispose();
