@@ -71,10 +71,10 @@ public sealed class App : IDisposable
         Scenes.Step();
     }
 
-    /// <summary>Draws the design screen at the canvas's origin, at <paramref name="scale"/> pixels a design pixel.</summary>
-    /// <param name="whole">Waits for pictures that are still being prepared, which a window would rather show a frame late.</param>
     internal void NoteShown() => painter.NoteShown();
 
+    /// <summary>Draws the design screen at the canvas's origin, at <paramref name="scale"/> pixels a design pixel.</summary>
+    /// <param name="whole">Waits for pictures that are still being prepared, which a window would rather show a frame late.</param>
     public void Draw(SKCanvas canvas, float scale, bool whole = false)
     {
         Scenes.Stage.LocalPosition = Scenes.Jolt;

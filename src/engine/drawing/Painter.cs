@@ -25,6 +25,8 @@ public sealed class Painter : IDisposable
     private readonly RasterCache rasters = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly SKPaint imagePaint = new();
+    private readonly int[] sliceColumns = new int[2];
+    private readonly int[] sliceRows = new int[2];
     private readonly SKPaint fillPaint = new() { IsAntialias = true };
     private readonly SKPaint linePaint =
         new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
@@ -36,6 +38,7 @@ public sealed class Painter : IDisposable
     private bool isSomethingShown;
     private bool drawsFresh;
     private bool isShort;
+    private bool isStill;
     private bool isAnyShort;
     private SKNoDrawCanvas? lookAheadCanvas;
     private SKSizeI lookAheadSize;
@@ -56,6 +59,11 @@ public sealed class Painter : IDisposable
     /// <summary>The widget is neither turned nor scaled.</summary>
     private bool IsAtRest =>
         placement is { M12: 0, M21: 0 } && Math.Abs(placement.M11 - viewScale) + Math.Abs(placement.M22 - viewScale) < 1e-4f;
+
+    /// <summary>What is drawn now is neither turned nor scaled, counting what the widget did to the canvas itself.</summary>
+    private bool IsCanvasAtRest =>
+        Canvas.TotalMatrix is { SkewX: 0, SkewY: 0 } matrix
+        && Math.Abs(matrix.ScaleX - viewScale) + Math.Abs(matrix.ScaleY - viewScale) < 1e-4f;
 
     /// <summary>A paint that fills with the colour. It is reused by the next call.</summary>
     public SKPaint Fill(Color color)
@@ -95,21 +103,34 @@ public sealed class Painter : IDisposable
         var stencil = glyphs.StencilOf(lineWidth);
         var area = stencil.Area;
         area.Offset(origin);
-        if (Raster(stencil, stencil.Size, Vector2.One, restsAsRaster: glyphs.FontSize * viewScale > LargestSetType) is { } image)
-            Canvas.DrawImage(image, area, Smooth, TintedPaint(grey ? Greyed(color) : color));
+        if (Raster(stencil, stencil.Size, Vector2.One, restsAsRaster: glyphs.FontSize * viewScale > LargestSetType) is { } sprite)
+            Canvas.DrawImage(sprite.Image, sprite.Area, area, Smooth, TintedPaint(grey ? Greyed(color) : color));
     }
 
     public void DrawPicture(Picture picture, SKRect area, Color tint)
     {
         if (IsOutside(area) || !CanDraw(picture))
             return;
+
+        // Still, a picture is drawn from a raster of exactly its size, copied pixel for pixel: crisper, and much cheaper
+        // than smoothing. Until a worker has made that raster, and while it moves, it is smoothed from one of a few sizes.
+        if (isStill && IsCanvasAtRest)
+        {
+            var pixels = new Vector2(MathF.Round(area.Width * viewScale), MathF.Round(area.Height * viewScale));
+            if (pixels.X >= 1 && pixels.Y >= 1 && Raster(picture, picture.Size, pixels / (picture.Size * viewScale), exact: true) is { } exact)
+            {
+                DrawSharp(exact, area, tint);
+                return;
+            }
+        }
+
         var stretch = new Vector2(Step(area.Width / picture.Size.X), Step(area.Height / picture.Size.Y));
-        if (Raster(picture, picture.Size, stretch) is not { } image)
+        if (Raster(picture, picture.Size, stretch) is not { } sprite)
             return;
         if (area.Size == new SKSize(picture.Size.X, picture.Size.Y) && picture.Size.X >= LargeSide)
-            DrawSharp(image, area, tint);
+            DrawSharp(sprite, area, tint);
         else
-            Canvas.DrawImage(image, area, Smooth, ImagePaint(tint));
+            Canvas.DrawImage(sprite.Image, sprite.Area, area, Smooth, ImagePaint(tint));
     }
 
     /// <summary>Draws a picture with its corners at their natural size and only the middle stretched.</summary>
@@ -131,9 +152,9 @@ public sealed class Painter : IDisposable
         {
             DrawSliced(style, new Vector2(2.5f * border), area, border, tint);
         }
-        else if (Raster(style, new Vector2(area.Width, area.Height), Vector2.One) is { } image)
+        else if (Raster(style, new Vector2(area.Width, area.Height), Vector2.One) is { } sprite)
         {
-            DrawSharp(image, area, tint);
+            DrawSharp(sprite, area, tint);
         }
     }
 
@@ -231,7 +252,8 @@ public sealed class Painter : IDisposable
     /// <summary>The raster to draw; null while looking ahead, and for a fresh widget while a worker still makes it.</summary>
     /// <param name="stretch">Pixels for each of the source's own pixels, before the screen's scale and the zoom.</param>
     /// <param name="restsAsRaster">False for what is drawn another way once it stops moving.</param>
-    private SKImage? Raster(object source, Vector2 size, Vector2 stretch, bool restsAsRaster = true)
+    /// <param name="exact">A raster that is only worth having when at hand: it is made aside, and null until then.</param>
+    private Sprite? Raster(object source, Vector2 size, Vector2 stretch, bool restsAsRaster = true, bool exact = false)
     {
         var density = stretch * Density();
         if (IsLookingAhead)
@@ -243,6 +265,8 @@ public sealed class Painter : IDisposable
             return null;
         }
 
+        if (exact && !waitsForPictures)
+            return rasters.Get(source, size, density, wait: false);
         var image = rasters.Get(source, size, density, wait: waitsForPictures || !drawsFresh);
         isShort |= image == null;
         return image;
@@ -269,31 +293,36 @@ public sealed class Painter : IDisposable
     }
 
     // On whole pixels an image is copied rather than filtered, which is both crisper and much cheaper.
-    private void DrawSharp(SKImage image, SKRect area, Color tint)
+    private void DrawSharp(Sprite sprite, SKRect area, Color tint)
     {
-        if (!IsAtRest)
+        if (!IsCanvasAtRest)
         {
-            Canvas.DrawImage(image, area, Smooth, ImagePaint(tint));
+            Canvas.DrawImage(sprite.Image, sprite.Area, area, Smooth, ImagePaint(tint));
             return;
         }
 
-        var corner = Vector2.Round(Vector2.Transform(new Vector2(area.Left, area.Top), placement));
-        var local = (corner - placement.Translation) / viewScale;
-        var onPixels = SKRect.Create(local.X, local.Y, image.Width / viewScale, image.Height / viewScale);
-        Canvas.DrawImage(image, onPixels, SKSamplingOptions.Default, ImagePaint(tint));
+        var matrix = Canvas.TotalMatrix;
+        var shift = new Vector2(matrix.TransX, matrix.TransY);
+        var corner = Vector2.Round(new Vector2(area.Left, area.Top) * viewScale + shift);
+        var local = (corner - shift) / viewScale;
+        var onPixels = SKRect.Create(local.X, local.Y, sprite.Area.Width / viewScale, sprite.Area.Height / viewScale);
+        Canvas.DrawImage(sprite.Image, sprite.Area, onPixels, SKSamplingOptions.Default, ImagePaint(tint));
     }
 
     private void DrawSliced(object source, Vector2 size, SKRect area, float border, Color tint)
     {
         var density = Density();
-        if (Raster(source, size, Vector2.One) is not { } image)
+        if (Raster(source, size, Vector2.One) is not { } sprite)
             return;
         var edge = (int)(border * density);
         Canvas.Save();
         Canvas.Scale(1 / density);
         var target = new SKRect(area.Left * density, area.Top * density, area.Right * density, area.Bottom * density);
-        var middle = new SKRectI(edge, edge, image.Width - edge, image.Height - edge);
-        Canvas.DrawImageNinePatch(image, middle, target, IsAtRest ? SKFilterMode.Nearest : SKFilterMode.Linear, ImagePaint(tint));
+        var bounds = SKRectI.Round(sprite.Area);
+        (sliceColumns[0], sliceColumns[1]) = (bounds.Left + edge, bounds.Right - edge);
+        (sliceRows[0], sliceRows[1]) = (bounds.Top + edge, bounds.Bottom - edge);
+        var lattice = new SKLattice { XDivs = sliceColumns, YDivs = sliceRows, Bounds = bounds };
+        Canvas.DrawImageLattice(sprite.Image, lattice, target, IsAtRest ? SKFilterMode.Nearest : SKFilterMode.Linear, ImagePaint(tint));
         Canvas.Restore();
     }
 
@@ -308,13 +337,16 @@ public sealed class Painter : IDisposable
         if (node == hiddenUpTo)
             hiddenUpTo = null;
         // A widget that was not drawn whole in the last frame is fresh: it may wait for its rasters a frame or two.
-        var isFresh = node.DrawnFrame < frame - 1;
+        var isFresh = node.DrawnFrame < frame - 1 || node.DrawnFrame == 0;
         if (isWidget && hiddenUpTo == null && (isFresh || !IsLookingAhead))
         {
             (placement, alpha, grey, drawsFresh, isShort) = (FlipY * matrix, opacity, colourless, isFresh, false);
+            isStill = isFresh || node.Drawn == (placement, node.Size);
             Canvas.SetMatrix(
                 new SKMatrix(placement.M11, placement.M21, placement.M31, placement.M12, placement.M22, placement.M32, 0, 0, 1));
             DrawGuarded(node);
+            if (!IsLookingAhead)
+                node.Drawn = (placement, node.Size);
             if (!IsLookingAhead && !isShort)
                 node.DrawnFrame = frame;
             isAnyShort |= isShort;

@@ -5,7 +5,8 @@ namespace EightSeats.Engine;
 
 /// <summary>
 /// Turns each picture and box into pixels once per size, so that drawing one is drawing a single quad. What a frame is
-/// about to show for the first time can be rasterised on worker threads, side by side, before it is drawn.
+/// about to show for the first time can be rasterised on worker threads, side by side, before it is drawn. Small rasters
+/// drawn in two frames running move onto the pages of a <see cref="RasterAtlas"/>.
 /// </summary>
 internal sealed class RasterCache : IDisposable
 {
@@ -19,6 +20,8 @@ internal sealed class RasterCache : IDisposable
     private readonly Dictionary<Key, Task<SKImage>> pending = [];
     private readonly List<Task<SKImage>> wantedLately = [];
     private readonly HashSet<Picture> opaque = [];
+    private readonly RasterAtlas atlas = new();
+    private readonly List<Entry> toPlace = [];
     private long bytes;
     private long frame;
     private long sceneBegan;
@@ -31,6 +34,7 @@ internal sealed class RasterCache : IDisposable
         frame++;
         if (pending.Count > 0)
             KeepFinished();
+        PlaceWaiting();
     }
 
     /// <summary>At a change of scene: drops what the scene that is ending never drew.</summary>
@@ -44,7 +48,7 @@ internal sealed class RasterCache : IDisposable
     /// <param name="size">The source's own size.</param>
     /// <param name="density">Pixels wanted for each unit of that size.</param>
     /// <param name="wait">Makes a missing raster now, or waits for a worker to finish it, rather than giving null.</param>
-    public SKImage? Get(object source, Vector2 size, Vector2 density, bool wait)
+    public Sprite? Get(object source, Vector2 size, Vector2 density, bool wait)
     {
         var key = KeyOf(source, size, density);
         if (!entries.TryGetValue(key, out var entry))
@@ -71,8 +75,13 @@ internal sealed class RasterCache : IDisposable
             }
         }
 
+        // Drawn in two frames running, it is likely to stay.
+        if (entry.LastDrawn == frame - 1)
+            WaitForPlace(entry);
+
         entry.LastDrawn = frame;
-        return entry.Image;
+        var (image, area) = entry.Source;
+        return new Sprite(image, area);
     }
 
     /// <summary>Starts rasterising on a worker thread, unless that size is at hand or already being made.</summary>
@@ -99,6 +108,10 @@ internal sealed class RasterCache : IDisposable
         if (wantedLately.Count(making => !making.IsCompleted) > Stragglers)
             SpinUntil(all, began + ticks);
         wantedLately.Clear();
+
+        // The frame has not drawn yet, so what is done can go onto the atlas at once.
+        KeepFinished();
+        PlaceWaiting();
     }
 
     /// <summary>True for a drawing that turned out to have no see-through pixel when it was drawn before.</summary>
@@ -123,6 +136,7 @@ internal sealed class RasterCache : IDisposable
 
         pending.Clear();
         ForgetOlderThan(long.MaxValue);
+        atlas.Dispose();
     }
 
     // Waiting on a task counts whole milliseconds, which is most of the time there is.
@@ -133,7 +147,8 @@ internal sealed class RasterCache : IDisposable
             spinner.SpinOnce(sleep1Threshold: -1);
     }
 
-    private static int Side(float pixels) => Math.Clamp((int)MathF.Ceiling(pixels), 1, MaxSide);
+    // A size worked out to whole pixels may come back a hair over them.
+    private static int Side(float pixels) => Math.Clamp((int)MathF.Ceiling(pixels - 1e-3f), 1, MaxSide);
 
     private static Key KeyOf(object source, Vector2 size, Vector2 density) =>
         new(source, size, Side(size.X * density.X), Side(size.Y * density.Y));
@@ -156,8 +171,28 @@ internal sealed class RasterCache : IDisposable
                 continue;
             pending.Remove(key);
             if (making.IsCompletedSuccessfully)
-                Keep(key, making.Result);
+                WaitForPlace(Keep(key, making.Result));
         }
+    }
+
+    private void WaitForPlace(Entry entry)
+    {
+        if (entry.IsPlaced || entry.IsWaiting || !RasterAtlas.Fits(entry.Raster))
+            return;
+        entry.IsWaiting = true;
+        toPlace.Add(entry);
+    }
+
+    // Only between frames, or before a frame draws anything: a page that fills up may be emptied for what comes.
+    private void PlaceWaiting()
+    {
+        if (toPlace.Count == 0)
+            return;
+        toPlace.RemoveAll(entry => entry.IsGone);
+        atlas.Add(toPlace);
+        foreach (var entry in toPlace)
+            entry.IsWaiting = false;
+        toPlace.Clear();
     }
 
     private static SKImage Rasterise(object source, Vector2 size, int width, int height)
@@ -180,17 +215,23 @@ internal sealed class RasterCache : IDisposable
         {
             if (entry.LastDrawn >= oldest)
                 continue;
-            bytes -= entry.Image.Info.BytesSize;
-            entry.Image.Dispose();
+            bytes -= entry.Raster.Info.BytesSize;
+            entry.Remove();
+            entry.Raster.Dispose();
             entries.Remove(key);
         }
     }
 
     private readonly record struct Key(object Source, Vector2 Size, int Width, int Height);
 
-    private sealed class Entry(SKImage image)
+    private sealed class Entry(SKImage image) : AtlasSpot(image)
     {
-        public SKImage Image => image;
         public long LastDrawn { get; set; }
+
+        /// <summary>It moves onto the atlas before the next frame draws.</summary>
+        public bool IsWaiting { get; set; }
     }
 }
+
+/// <summary>What to draw: an image, and the part of it that holds the raster.</summary>
+internal readonly record struct Sprite(SKImage Image, SKRect Area);

@@ -29,6 +29,9 @@ public partial class SceneObject
 
     /// <summary>The painter's count of the last frame that drew this object.</summary>
     internal long DrawnFrame { get; set; }
+
+    /// <summary>Where and how large the painter last drew this object, in the canvas's pixels.</summary>
+    internal (Matrix3x2 Placement, Vector2 Size) Drawn { get; set; }
     public string Path => Parent == null ? Name : $"{Parent.Path}/{Name}";
 
     /// <summary>The object's own switch. It is on screen only while all its ancestors are active too.</summary>

@@ -50,6 +50,58 @@ public sealed class PainterTests : EngineTest, IDisposable
         Assert.Equal(SKColors.Lime, pixels.GetPixel(270, 480 - 150));
     }
 
+    [Fact]
+    public void PicturesLookTheSameOnceTheyShareAnAtlasPage()
+    {
+        // Of odd sizes and framed in colours of their own, so that a pixel out of place on the page would show.
+        for (var i = 0; i < 40; i++)
+        {
+            var colour = new SKColor((byte)(i * 6), (byte)(255 - i * 6), (byte)(i % 2 * 255));
+            Add(new Image
+            {
+                Picture = new Swatch(colour, frame: new SKColor((byte)(255 - i * 6), (byte)(i * 5), 200)),
+                Size = new(37 + i, 23 + i % 5),
+                LocalPosition = new(-450 + i % 8 * 120, -800 + i / 8 * 90),
+            });
+        }
+
+        App.Draw(surface.Canvas, Scale);
+        using var alone = surface.Snapshot();
+        for (var frame = 0; frame < 3; frame++)
+            App.Draw(surface.Canvas, Scale);
+        using var paged = surface.Snapshot();
+
+        using var before = SKBitmap.FromImage(alone);
+        using var after = SKBitmap.FromImage(paged);
+        Assert.Equal(before.Pixels, after.Pixels);
+        Assert.Equal(new SKColor(0, 255, 0), after.GetPixel((int)(270 - 450 * Scale), (int)(480 + 800 * Scale)));
+    }
+
+    [Fact]
+    public void AStillPictureIsCopiedPixelForPixelAndAMovingOneIsSmoothed()
+    {
+        // Striped, and between whole pixels in place and in size, so that any smoothing blends the stripes.
+        var image = Add(new Image
+        {
+            Picture = new Stripes(),
+            Size = new(121.3f, 121.3f),
+            LocalPosition = new(0.7f, 0.3f),
+        });
+        for (var frame = 0; frame < 3; frame++)
+            App.Draw(surface.Canvas, Scale);
+        Assert.Equal(0, BlendedPixels());
+
+        var blended = 0;
+        for (var frame = 0; frame < 4; frame++)
+        {
+            image.LocalPosition += new Vector2(0.37f, 0.21f);
+            App.Draw(surface.Canvas, Scale);
+            blended = Math.Max(blended, BlendedPixels());
+        }
+
+        Assert.InRange(blended, 20, int.MaxValue);
+    }
+
     void IDisposable.Dispose()
     {
         surface.Dispose();
@@ -68,6 +120,14 @@ public sealed class PainterTests : EngineTest, IDisposable
         return false;
     }
 
+    /// <summary>Pixels that are neither the black behind nor a stripe's colour.</summary>
+    private int BlendedPixels()
+    {
+        using var shot = surface.Snapshot();
+        using var pixels = SKBitmap.FromImage(shot);
+        return pixels.Pixels.Count(pixel => pixel != SKColors.Black && pixel != SKColors.Red && pixel != SKColors.Blue);
+    }
+
     /// <summary>The colour on screen at a point in design pixels from the centre, y up.</summary>
     private SKColor PixelAt(float x, float y)
     {
@@ -76,15 +136,31 @@ public sealed class PainterTests : EngineTest, IDisposable
         return pixels.GetPixel((int)(270 + x * Scale), (int)(480 - y * Scale));
     }
 
+    /// <summary>Red and blue stripes with hard edges.</summary>
+    private sealed class Stripes : Picture
+    {
+        public override Vector2 Size => new(100, 100);
+
+        public override void Paint(SKCanvas canvas)
+        {
+            canvas.Clear(SKColors.Red);
+            using var blue = new SKPaint { Color = SKColors.Blue };
+            for (var x = 10; x < 100; x += 20)
+                canvas.DrawRect(x, 0, 10, 100, blue);
+        }
+    }
+
     /// <summary>A square of one colour, whose painting can be held up.</summary>
-    private sealed class Swatch(SKColor colour, ManualResetEventSlim? gate = null) : Picture
+    private sealed class Swatch(SKColor colour, ManualResetEventSlim? gate = null, SKColor? frame = null) : Picture
     {
         public override Vector2 Size => new(100, 100);
 
         public override void Paint(SKCanvas canvas)
         {
             gate?.Wait(TimeSpan.FromSeconds(10));
-            canvas.Clear(colour);
+            canvas.Clear(frame ?? colour);
+            using var inside = new SKPaint { Color = colour };
+            canvas.DrawRect(10, 10, 80, 80, inside);
         }
     }
 }
