@@ -28,9 +28,8 @@ internal sealed class RasterCache : IDisposable
 
     public void NextFrame()
     {
-        // Sizes that a resized window or a growing box left behind go first.
         if (bytes > BudgetBytes)
-            ForgetOlderThan(frame);
+            ForgetLeastRecent();
         frame++;
         if (pending.Count > 0)
             KeepFinished();
@@ -207,6 +206,23 @@ internal sealed class RasterCache : IDisposable
         return pixels.ComputeIsOpaque()
             ? SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes)
             : surface.Snapshot();
+    }
+
+    // What has gone longest without being drawn goes first, such as the sizes that a growing box left behind, down to
+    // three quarters of the budget, so that a screen that needs a little more than the budget does not make its rasters
+    // anew each frame.
+    private void ForgetLeastRecent()
+    {
+        var (left, cutoff) = (bytes, 0L);
+        foreach (var entry in entries.Values.OrderBy(entry => entry.LastDrawn))
+        {
+            if (left <= BudgetBytes * 3 / 4 || entry.LastDrawn >= frame)
+                break;
+            left -= entry.Raster.Info.BytesSize;
+            cutoff = entry.LastDrawn + 1;
+        }
+
+        ForgetOlderThan(cutoff);
     }
 
     private void ForgetOlderThan(long oldest)
