@@ -253,7 +253,9 @@ public sealed class Painter : IDisposable
     /// <param name="stretch">Pixels for each of the source's own pixels, before the screen's scale and the zoom.</param>
     /// <param name="restsAsRaster">False for what is drawn another way once it stops moving.</param>
     /// <param name="exact">A raster that is only worth having when at hand: it is made aside, and null until then.</param>
-    private Sprite? Raster(object source, Vector2 size, Vector2 stretch, bool restsAsRaster = true, bool exact = false)
+    /// <param name="stretches">Another size of the picture would do for a frame: false where its corners must keep their size.</param>
+    private Sprite? Raster(
+        object source, Vector2 size, Vector2 stretch, bool restsAsRaster = true, bool exact = false, bool stretches = true)
     {
         var density = stretch * Density();
         if (IsLookingAhead)
@@ -265,9 +267,12 @@ public sealed class Painter : IDisposable
             return null;
         }
 
-        if (exact && !waitsForPictures)
-            return rasters.Get(source, size, density, wait: false);
-        var image = rasters.Get(source, size, density, wait: waitsForPictures || !drawsFresh);
+        // What is already on screen and changes size is stretched from its last size for a frame or two, rather than
+        // hold the frame up; a fresh widget rather waits a frame to appear.
+        var patience = waitsForPictures ? Patience.Wait
+            : exact || drawsFresh ? Patience.Skip
+            : source is Picture && stretches ? Patience.StandIn : Patience.Wait;
+        var image = rasters.Get(source, size, density, patience);
         isShort |= image == null;
         return image;
     }
@@ -295,7 +300,7 @@ public sealed class Painter : IDisposable
     // On whole pixels an image is copied rather than filtered, which is both crisper and much cheaper.
     private void DrawSharp(Sprite sprite, SKRect area, Color tint)
     {
-        if (!IsCanvasAtRest)
+        if (!IsCanvasAtRest || sprite.IsStandIn)
         {
             Canvas.DrawImage(sprite.Image, sprite.Area, area, Smooth, ImagePaint(tint));
             return;
@@ -312,7 +317,7 @@ public sealed class Painter : IDisposable
     private void DrawSliced(object source, Vector2 size, SKRect area, float border, Color tint)
     {
         var density = Density();
-        if (Raster(source, size, Vector2.One) is not { } sprite)
+        if (Raster(source, size, Vector2.One, stretches: false) is not { } sprite)
             return;
         var edge = (int)(border * density);
         Canvas.Save();

@@ -22,6 +22,7 @@ internal sealed class RasterCache : IDisposable
     private readonly HashSet<Picture> opaque = [];
     private readonly RasterAtlas atlas = new();
     private readonly List<Entry> toPlace = [];
+    private readonly Dictionary<object, Entry> lastOfSource = [];
     private long bytes;
     private long frame;
     private long sceneBegan;
@@ -46,12 +47,21 @@ internal sealed class RasterCache : IDisposable
     /// <param name="source">A <see cref="Picture"/> or a <see cref="BoxStyle"/>.</param>
     /// <param name="size">The source's own size.</param>
     /// <param name="density">Pixels wanted for each unit of that size.</param>
-    /// <param name="wait">Makes a missing raster now, or waits for a worker to finish it, rather than giving null.</param>
-    public Sprite? Get(object source, Vector2 size, Vector2 density, bool wait)
+    /// <param name="patience">What to do while a worker still makes the raster: see <see cref="Patience"/>.</param>
+    public Sprite? Get(object source, Vector2 size, Vector2 density, Patience patience)
     {
         var key = KeyOf(source, size, density);
+        var wait = patience == Patience.Wait;
         if (!entries.TryGetValue(key, out var entry))
         {
+            if (patience == Patience.StandIn && lastOfSource.TryGetValue(source, out var standIn))
+            {
+                Want(source, size, density);
+                standIn.LastDrawn = frame;
+                var (drawn, part) = standIn.Source;
+                return new Sprite(drawn, part, IsStandIn: true);
+            }
+
             if (!wait && !pending.ContainsKey(key))
             {
                 Want(source, size, density);
@@ -79,6 +89,7 @@ internal sealed class RasterCache : IDisposable
             WaitForPlace(entry);
 
         entry.LastDrawn = frame;
+        lastOfSource[source] = entry;
         var (image, area) = entry.Source;
         return new Sprite(image, area);
     }
@@ -232,6 +243,8 @@ internal sealed class RasterCache : IDisposable
             if (entry.LastDrawn >= oldest)
                 continue;
             bytes -= entry.Raster.Info.BytesSize;
+            if (lastOfSource.TryGetValue(key.Source, out var last) && last == entry)
+                lastOfSource.Remove(key.Source);
             entry.Remove();
             entry.Raster.Dispose();
             entries.Remove(key);
@@ -250,4 +263,18 @@ internal sealed class RasterCache : IDisposable
 }
 
 /// <summary>What to draw: an image, and the part of it that holds the raster.</summary>
-internal readonly record struct Sprite(SKImage Image, SKRect Area);
+/// <param name="IsStandIn">Another size of the same picture, to be stretched over the area until the right one is made.</param>
+internal readonly record struct Sprite(SKImage Image, SKRect Area, bool IsStandIn = false);
+
+/// <summary>What <see cref="RasterCache.Get"/> does with a raster that is not made yet.</summary>
+internal enum Patience
+{
+    /// <summary>Has a worker make it and gives nothing for now.</summary>
+    Skip,
+
+    /// <summary>Has a worker make it and gives the size of the same picture drawn last, if there is one; else waits.</summary>
+    StandIn,
+
+    /// <summary>Makes it now, or waits for the worker that makes it.</summary>
+    Wait,
+}

@@ -51,6 +51,22 @@ public sealed class PainterTests : EngineTest, IDisposable
     }
 
     [Fact]
+    public void APictureThatGrowsIsStretchedFromItsLastSizeWhileTheNewOneIsMade()
+    {
+        using var gate = new ManualResetEventSlim();
+        var image = Add(new Image { Picture = new Swatch(SKColors.Blue, gate, heldAfter: 1), Size = new(100, 100) });
+        App.Draw(surface.Canvas, Scale);
+        App.Draw(surface.Canvas, Scale);
+
+        image.Size = new(300, 300);
+        var clock = Stopwatch.StartNew();
+        App.Draw(surface.Canvas, Scale);
+        Assert.InRange(clock.ElapsedMilliseconds, 0, 1000);
+        Assert.Equal(SKColors.Blue, PixelAt(130, 130));
+        gate.Set();
+    }
+
+    [Fact]
     public void PicturesLookTheSameOnceTheyShareAnAtlasPage()
     {
         // Of odd sizes and framed in colours of their own, so that a pixel out of place on the page would show.
@@ -150,14 +166,19 @@ public sealed class PainterTests : EngineTest, IDisposable
         }
     }
 
-    /// <summary>A square of one colour, whose painting can be held up.</summary>
-    private sealed class Swatch(SKColor colour, ManualResetEventSlim? gate = null, SKColor? frame = null) : Picture
+    /// <summary>A square of one colour, or framed in another, whose painting can be held up.</summary>
+    /// <param name="heldAfter">Paintings that the gate lets through before it holds them up.</param>
+    private sealed class Swatch(SKColor colour, ManualResetEventSlim? gate = null, SKColor? frame = null, int heldAfter = 0)
+        : Picture
     {
+        private int painted;
+
         public override Vector2 Size => new(100, 100);
 
         public override void Paint(SKCanvas canvas)
         {
-            gate?.Wait(TimeSpan.FromSeconds(10));
+            if (Interlocked.Increment(ref painted) > heldAfter)
+                gate?.Wait(TimeSpan.FromSeconds(10));
             canvas.Clear(frame ?? colour);
             using var inside = new SKPaint { Color = colour };
             canvas.DrawRect(10, 10, 80, 80, inside);
