@@ -67,8 +67,6 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
     public void Dispose()
     {
         surface?.Dispose();
-        // Whatever still holds a texture, such as a picture kept past the window, then lets go of it without the context.
-        gpu.AbandonContext(releaseResources: true);
         gpu.Dispose();
         functions.Dispose();
         SDL_GL_DestroyContext(context);

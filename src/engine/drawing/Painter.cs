@@ -25,8 +25,6 @@ public sealed class Painter : IDisposable
     private readonly RasterCache rasters = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly SKPaint imagePaint = new();
-    private readonly int[] sliceColumns = new int[2];
-    private readonly int[] sliceRows = new int[2];
     private readonly SKPaint fillPaint = new() { IsAntialias = true };
     private readonly SKPaint linePaint =
         new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
@@ -104,7 +102,7 @@ public sealed class Painter : IDisposable
         var area = stencil.Area;
         area.Offset(origin);
         if (Raster(stencil, stencil.Size, Vector2.One, restsAsRaster: glyphs.FontSize * viewScale > LargestSetType) is { } sprite)
-            Canvas.DrawImage(sprite.Image, sprite.Area, area, Smooth, TintedPaint(grey ? Greyed(color) : color));
+            Canvas.DrawImage(sprite.Image, area, Smooth, TintedPaint(grey ? Greyed(color) : color));
     }
 
     public void DrawPicture(Picture picture, SKRect area, Color tint)
@@ -130,7 +128,7 @@ public sealed class Painter : IDisposable
         if (area.Size == new SKSize(picture.Size.X, picture.Size.Y) && picture.Size.X >= LargeSide)
             DrawSharp(sprite, area, tint);
         else
-            Canvas.DrawImage(sprite.Image, sprite.Area, area, Smooth, ImagePaint(tint));
+            Canvas.DrawImage(sprite.Image, area, Smooth, ImagePaint(tint));
     }
 
     /// <summary>Draws a picture with its corners at their natural size and only the middle stretched.</summary>
@@ -302,7 +300,7 @@ public sealed class Painter : IDisposable
     {
         if (!IsCanvasAtRest || sprite.IsStandIn)
         {
-            Canvas.DrawImage(sprite.Image, sprite.Area, area, Smooth, ImagePaint(tint));
+            Canvas.DrawImage(sprite.Image, area, Smooth, ImagePaint(tint));
             return;
         }
 
@@ -310,8 +308,8 @@ public sealed class Painter : IDisposable
         var shift = new Vector2(matrix.TransX, matrix.TransY);
         var corner = Vector2.Round(new Vector2(area.Left, area.Top) * viewScale + shift);
         var local = (corner - shift) / viewScale;
-        var onPixels = SKRect.Create(local.X, local.Y, sprite.Area.Width / viewScale, sprite.Area.Height / viewScale);
-        Canvas.DrawImage(sprite.Image, sprite.Area, onPixels, SKSamplingOptions.Default, ImagePaint(tint));
+        var onPixels = SKRect.Create(local.X, local.Y, sprite.Image.Width / viewScale, sprite.Image.Height / viewScale);
+        Canvas.DrawImage(sprite.Image, onPixels, SKSamplingOptions.Default, ImagePaint(tint));
     }
 
     private void DrawSliced(object source, Vector2 size, SKRect area, float border, Color tint)
@@ -323,11 +321,9 @@ public sealed class Painter : IDisposable
         Canvas.Save();
         Canvas.Scale(1 / density);
         var target = new SKRect(area.Left * density, area.Top * density, area.Right * density, area.Bottom * density);
-        var bounds = SKRectI.Round(sprite.Area);
-        (sliceColumns[0], sliceColumns[1]) = (bounds.Left + edge, bounds.Right - edge);
-        (sliceRows[0], sliceRows[1]) = (bounds.Top + edge, bounds.Bottom - edge);
-        var lattice = new SKLattice { XDivs = sliceColumns, YDivs = sliceRows, Bounds = bounds };
-        Canvas.DrawImageLattice(sprite.Image, lattice, target, IsAtRest ? SKFilterMode.Nearest : SKFilterMode.Linear, ImagePaint(tint));
+        var middle = new SKRectI(edge, edge, sprite.Image.Width - edge, sprite.Image.Height - edge);
+        Canvas.DrawImageNinePatch(
+            sprite.Image, middle, target, IsAtRest ? SKFilterMode.Nearest : SKFilterMode.Linear, ImagePaint(tint));
         Canvas.Restore();
     }
 

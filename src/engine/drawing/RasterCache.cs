@@ -5,8 +5,7 @@ namespace EightSeats.Engine;
 
 /// <summary>
 /// Turns each picture and box into pixels once per size, so that drawing one is drawing a single quad. What a frame is
-/// about to show for the first time can be rasterised on worker threads, side by side, before it is drawn. Small rasters
-/// drawn in two frames running move onto the pages of a <see cref="RasterAtlas"/>.
+/// about to show for the first time can be rasterised on worker threads, side by side, before it is drawn.
 /// </summary>
 internal sealed class RasterCache : IDisposable
 {
@@ -20,8 +19,6 @@ internal sealed class RasterCache : IDisposable
     private readonly Dictionary<Key, Task<SKImage>> pending = [];
     private readonly List<Task<SKImage>> wantedLately = [];
     private readonly HashSet<Picture> opaque = [];
-    private readonly RasterAtlas atlas = new();
-    private readonly List<Entry> toPlace = [];
     private readonly Dictionary<object, Entry> lastOfSource = [];
     private long bytes;
     private long frame;
@@ -34,7 +31,6 @@ internal sealed class RasterCache : IDisposable
         frame++;
         if (pending.Count > 0)
             KeepFinished();
-        PlaceWaiting();
     }
 
     /// <summary>At a change of scene: drops what the scene that is ending never drew.</summary>
@@ -58,8 +54,7 @@ internal sealed class RasterCache : IDisposable
             {
                 Want(source, size, density);
                 standIn.LastDrawn = frame;
-                var (drawn, part) = standIn.Source;
-                return new Sprite(drawn, part, IsStandIn: true);
+                return new Sprite(standIn.Image, IsStandIn: true);
             }
 
             if (!wait && !pending.ContainsKey(key))
@@ -84,14 +79,9 @@ internal sealed class RasterCache : IDisposable
             }
         }
 
-        // Drawn in two frames running, it is likely to stay.
-        if (entry.LastDrawn == frame - 1)
-            WaitForPlace(entry);
-
         entry.LastDrawn = frame;
         lastOfSource[source] = entry;
-        var (image, area) = entry.Source;
-        return new Sprite(image, area);
+        return new Sprite(entry.Image);
     }
 
     /// <summary>Starts rasterising on a worker thread, unless that size is at hand or already being made.</summary>
@@ -118,10 +108,6 @@ internal sealed class RasterCache : IDisposable
         if (wantedLately.Count(making => !making.IsCompleted) > Stragglers)
             SpinUntil(all, began + ticks);
         wantedLately.Clear();
-
-        // The frame has not drawn yet, so what is done can go onto the atlas at once.
-        KeepFinished();
-        PlaceWaiting();
     }
 
     /// <summary>True for a drawing that turned out to have no see-through pixel when it was drawn before.</summary>
@@ -146,7 +132,6 @@ internal sealed class RasterCache : IDisposable
 
         pending.Clear();
         ForgetOlderThan(long.MaxValue);
-        atlas.Dispose();
     }
 
     // Waiting on a task counts whole milliseconds, which is most of the time there is.
@@ -181,28 +166,8 @@ internal sealed class RasterCache : IDisposable
                 continue;
             pending.Remove(key);
             if (making.IsCompletedSuccessfully)
-                WaitForPlace(Keep(key, making.Result));
+                Keep(key, making.Result);
         }
-    }
-
-    private void WaitForPlace(Entry entry)
-    {
-        if (entry.IsPlaced || entry.IsWaiting || !RasterAtlas.Fits(entry.Raster))
-            return;
-        entry.IsWaiting = true;
-        toPlace.Add(entry);
-    }
-
-    // Only between frames, or before a frame draws anything: a page that fills up may be emptied for what comes.
-    private void PlaceWaiting()
-    {
-        if (toPlace.Count == 0)
-            return;
-        toPlace.RemoveAll(entry => entry.IsGone);
-        atlas.Add(toPlace);
-        foreach (var entry in toPlace)
-            entry.IsWaiting = false;
-        toPlace.Clear();
     }
 
     private static SKImage Rasterise(object source, Vector2 size, int width, int height)
@@ -229,7 +194,7 @@ internal sealed class RasterCache : IDisposable
         {
             if (left <= BudgetBytes * 3 / 4 || entry.LastDrawn >= frame)
                 break;
-            left -= entry.Raster.Info.BytesSize;
+            left -= entry.Image.Info.BytesSize;
             cutoff = entry.LastDrawn + 1;
         }
 
@@ -242,29 +207,26 @@ internal sealed class RasterCache : IDisposable
         {
             if (entry.LastDrawn >= oldest)
                 continue;
-            bytes -= entry.Raster.Info.BytesSize;
+            bytes -= entry.Image.Info.BytesSize;
             if (lastOfSource.TryGetValue(key.Source, out var last) && last == entry)
                 lastOfSource.Remove(key.Source);
-            entry.Remove();
-            entry.Raster.Dispose();
+            entry.Image.Dispose();
             entries.Remove(key);
         }
     }
 
     private readonly record struct Key(object Source, Vector2 Size, int Width, int Height);
 
-    private sealed class Entry(SKImage image) : AtlasSpot(image)
+    private sealed class Entry(SKImage image)
     {
+        public SKImage Image => image;
         public long LastDrawn { get; set; }
-
-        /// <summary>It moves onto the atlas before the next frame draws.</summary>
-        public bool IsWaiting { get; set; }
     }
 }
 
-/// <summary>What to draw: an image, and the part of it that holds the raster.</summary>
+/// <summary>A raster to draw.</summary>
 /// <param name="IsStandIn">Another size of the same picture, to be stretched over the area until the right one is made.</param>
-internal readonly record struct Sprite(SKImage Image, SKRect Area, bool IsStandIn = false);
+internal readonly record struct Sprite(SKImage Image, bool IsStandIn = false);
 
 /// <summary>What <see cref="RasterCache.Get"/> does with a raster that is not made yet.</summary>
 internal enum Patience

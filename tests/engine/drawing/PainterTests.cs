@@ -67,33 +67,6 @@ public sealed class PainterTests : EngineTest, IDisposable
     }
 
     [Fact]
-    public void PicturesLookTheSameOnceTheyShareAnAtlasPage()
-    {
-        // Of odd sizes and framed in colours of their own, so that a pixel out of place on the page would show.
-        for (var i = 0; i < 40; i++)
-        {
-            var colour = new SKColor((byte)(i * 6), (byte)(255 - i * 6), (byte)(i % 2 * 255));
-            Add(new Image
-            {
-                Picture = new Swatch(colour, frame: new SKColor((byte)(255 - i * 6), (byte)(i * 5), 200)),
-                Size = new(37 + i, 23 + i % 5),
-                LocalPosition = new(-450 + i % 8 * 120, -800 + i / 8 * 90),
-            });
-        }
-
-        App.Draw(surface.Canvas, Scale);
-        using var alone = surface.Snapshot();
-        for (var frame = 0; frame < 3; frame++)
-            App.Draw(surface.Canvas, Scale);
-        using var paged = surface.Snapshot();
-
-        using var before = SKBitmap.FromImage(alone);
-        using var after = SKBitmap.FromImage(paged);
-        Assert.Equal(before.Pixels, after.Pixels);
-        Assert.Equal(new SKColor(0, 255, 0), after.GetPixel((int)(270 - 450 * Scale), (int)(480 + 800 * Scale)));
-    }
-
-    [Fact]
     public void AStillPictureIsCopiedPixelForPixelAndAMovingOneIsSmoothed()
     {
         // Striped, and between whole pixels in place and in size, so that any smoothing blends the stripes.
@@ -166,10 +139,9 @@ public sealed class PainterTests : EngineTest, IDisposable
         }
     }
 
-    /// <summary>A square of one colour, or framed in another, whose painting can be held up.</summary>
+    /// <summary>A square of one colour, whose painting can be held up.</summary>
     /// <param name="heldAfter">Paintings that the gate lets through before it holds them up.</param>
-    private sealed class Swatch(SKColor colour, ManualResetEventSlim? gate = null, SKColor? frame = null, int heldAfter = 0)
-        : Picture
+    private sealed class Swatch(SKColor colour, ManualResetEventSlim? gate = null, int heldAfter = 0) : Picture
     {
         private int painted;
 
@@ -179,9 +151,7 @@ public sealed class PainterTests : EngineTest, IDisposable
         {
             if (Interlocked.Increment(ref painted) > heldAfter)
                 gate?.Wait(TimeSpan.FromSeconds(10));
-            canvas.Clear(frame ?? colour);
-            using var inside = new SKPaint { Color = colour };
-            canvas.DrawRect(10, 10, 80, 80, inside);
+            canvas.Clear(colour);
         }
     }
 }
