@@ -271,7 +271,8 @@ public sealed class Painter : IDisposable
             : exact || drawsFresh ? Patience.Skip
             : source is Picture && stretches ? Patience.StandIn : Patience.Wait;
         var image = rasters.Get(source, size, density, patience);
-        isShort |= image == null;
+        // Without its exact raster, a still picture is drawn smoothed instead: nothing is missing from the frame.
+        isShort |= image == null && !exact;
         return image;
     }
 
