@@ -54,12 +54,8 @@ public sealed class Painter : IDisposable
     /// <summary>This walk draws nothing: it only starts making the rasters that the frame is about to need.</summary>
     internal bool IsLookingAhead { get; private set; }
 
-    /// <summary>The widget is neither turned nor scaled.</summary>
-    private bool IsAtRest =>
-        placement is { M12: 0, M21: 0 } && Math.Abs(placement.M11 - viewScale) + Math.Abs(placement.M22 - viewScale) < 1e-4f;
-
     /// <summary>What is drawn now is neither turned nor scaled, counting what the widget did to the canvas itself.</summary>
-    private bool IsCanvasAtRest =>
+    private bool IsAtRest =>
         Canvas.TotalMatrix is { SkewX: 0, SkewY: 0 } matrix
         && Math.Abs(matrix.ScaleX - viewScale) + Math.Abs(matrix.ScaleY - viewScale) < 1e-4f;
 
@@ -112,7 +108,7 @@ public sealed class Painter : IDisposable
 
         // Still, a picture is drawn from a raster of exactly its size, copied pixel for pixel: crisper, and much cheaper
         // than smoothing. Until a worker has made that raster, and while it moves, it is smoothed from one of a few sizes.
-        if (isStill && IsCanvasAtRest)
+        if (isStill && IsAtRest)
         {
             var pixels = new Vector2(MathF.Round(area.Width * viewScale), MathF.Round(area.Height * viewScale));
             if (pixels.X >= 1 && pixels.Y >= 1 && Raster(picture, picture.Size, pixels / (picture.Size * viewScale), exact: true) is { } exact)
@@ -299,7 +295,7 @@ public sealed class Painter : IDisposable
     // On whole pixels an image is copied rather than filtered, which is both crisper and much cheaper.
     private void DrawSharp(Sprite sprite, SKRect area, Color tint)
     {
-        if (!IsCanvasAtRest || sprite.IsStandIn)
+        if (!IsAtRest || sprite.IsStandIn)
         {
             Canvas.DrawImage(sprite.Image, area, Smooth, ImagePaint(tint));
             return;
@@ -319,12 +315,12 @@ public sealed class Painter : IDisposable
         if (Raster(source, size, Vector2.One, stretches: false) is not { } sprite)
             return;
         var edge = (int)(border * density);
+        var filter = IsAtRest ? SKFilterMode.Nearest : SKFilterMode.Linear;
         Canvas.Save();
         Canvas.Scale(1 / density);
         var target = new SKRect(area.Left * density, area.Top * density, area.Right * density, area.Bottom * density);
         var middle = new SKRectI(edge, edge, sprite.Image.Width - edge, sprite.Image.Height - edge);
-        Canvas.DrawImageNinePatch(
-            sprite.Image, middle, target, IsAtRest ? SKFilterMode.Nearest : SKFilterMode.Linear, ImagePaint(tint));
+        Canvas.DrawImageNinePatch(sprite.Image, middle, target, filter, ImagePaint(tint));
         Canvas.Restore();
     }
 
