@@ -11,13 +11,13 @@ internal enum UnderCover
     /// <summary>Onto the screen, as if there were no layer.</summary>
     Direct,
 
-    /// <summary>Into the layer, which is then copied onto the screen.</summary>
+    /// <summary>Onto the screen, which is then taken as the layer.</summary>
     Build,
 
     /// <summary>Nowhere: the walk only signs what it would draw, to learn whether the layer still shows it.</summary>
     Sign,
 
-    /// <summary>Into the layer, only where it changed; the layer is then copied onto the screen.</summary>
+    /// <summary>Not at all where it is as the layer shows it: the layer is copied, and the rest drawn over it.</summary>
     Patch,
 
     /// <summary>Not at all: the layer is copied in its place.</summary>
@@ -27,12 +27,14 @@ internal enum UnderCover
 /// <summary>
 /// The screen as it is under a cover, with the cover, kept while nothing under it changes. A popup's frames copy it instead
 /// of drawing the scene below once more, which in software is most of the work of a frame: a dimmed lobby alone blends
-/// some million pixels. Where a little of it changes, such as a balance counting up, only that part is drawn anew.
+/// some million pixels. Where a little of it has changed since, such as a balance counting up, that part is drawn again
+/// over the copy. The layer is taken from the screen and everything is drawn there: software OpenGL makes each way of
+/// drawing anew for each target it draws on, at tens of milliseconds the first time, and the screen has them all.
 /// </summary>
 internal sealed class CoverLayer : IDisposable
 {
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
-    private SKSurface? surface;
+    private SKImage? image;
     private SKNoDrawCanvas? signing;
     private SKSizeI signingSize;
     private SKSizeI size;
@@ -40,33 +42,31 @@ internal sealed class CoverLayer : IDisposable
     /// <summary>The last two frames drew under the cover the same, or but for a part worth drawing again alone.</summary>
     private bool isSteady;
 
-    /// <summary>The layer shows what <see cref="Last"/> signs.</summary>
-    private bool isKept;
-
     /// <summary>What the last frame drew under the cover.</summary>
-    public DrawnSignature Last { get; } = new();
+    private readonly DrawnSignature last = new();
+
+    /// <summary>What the layer shows.</summary>
+    private readonly DrawnSignature shown = new();
 
     public SceneObject? Cover { get; private set; }
 
     /// <summary>How the coming frame draws under <paramref name="cover"/>.</summary>
     public UnderCover Plan(SceneObject? cover, SKSizeI screen)
     {
-        if (screen != size)
-        {
+        if (screen != size || cover != Cover)
             Forget();
-            size = screen;
-        }
+        size = screen;
 
-        // What a cover comes down on has mostly just been drawn the same, so the layer is built at once.
+        // What a cover comes down on has mostly just been drawn the same, so the layer is taken at once.
         if (cover != Cover)
         {
-            (Cover, isSteady, isKept) = (cover, cover != null, false);
-            Last.Start();
-            Last.Break();
+            (Cover, isSteady) = (cover, cover != null);
+            last.Start();
+            last.Break();
         }
 
         return cover == null ? UnderCover.None
-            : isKept ? UnderCover.Sign
+            : image != null ? UnderCover.Sign
             : isSteady ? UnderCover.Build
             : UnderCover.Direct;
     }
@@ -85,52 +85,33 @@ internal sealed class CoverLayer : IDisposable
         return signing;
     }
 
-    /// <summary>The layer's canvas, cleared where it is drawn anew.</summary>
-    /// <param name="area">Null for all of it.</param>
-    public SKCanvas Begin(SKCanvas screen, SKRectI? area = null)
+    /// <summary>Takes the screen as it is drawn so far, which shows <paramref name="drawn"/>.</summary>
+    public void Take(SKSurface screen, DrawnSignature drawn)
     {
-        if (surface == null)
-        {
-            var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            surface = screen.Context is GRRecordingContext gpu ? SKSurface.Create(gpu, budgeted: true, format) : SKSurface.Create(format);
-        }
-
-        var canvas = surface.Canvas;
-        canvas.RestoreToCount(1);
-        canvas.ResetMatrix();
-        canvas.Save();
-        if (area is { } part)
-            canvas.ClipRect(part);
-        canvas.Clear(SKColors.Black);
-        return canvas;
+        Forget();
+        last.CopyFrom(drawn);
+        if (drawn.IsBroken)
+            return;
+        shown.CopyFrom(drawn);
+        image = screen.Snapshot();
     }
 
-    /// <summary>The layer is drawn, and shows <paramref name="drawn"/> if that can be told.</summary>
-    public void End(DrawnSignature drawn)
-    {
-        surface!.Canvas.RestoreToCount(1);
-        Last.CopyFrom(drawn);
-        isKept = !drawn.IsBroken;
-    }
-
-    /// <summary>The part of the layer to draw again for it to show <paramref name="drawn"/>; null if all of it.</summary>
-    public SKRectI? Change(DrawnSignature drawn) =>
-        drawn.ChangedSince(Last) is { } changed && (long)changed.Width * changed.Height < (long)size.Width * size.Height / 2
-            ? changed
-            : null;
+    /// <summary>Where the screen under the cover differs from the layer; null if too much of it to draw over a copy.</summary>
+    public SKRectI? Change(DrawnSignature drawn) => Within(drawn.ChangedSince(shown));
 
     public void CopyOnto(SKCanvas screen)
     {
         screen.ResetMatrix();
-        surface!.Draw(screen, 0, 0, SKSamplingOptions.Default, copy);
+        screen.DrawImage(image, 0, 0, SKSamplingOptions.Default, copy);
     }
 
-    /// <summary>Takes what a frame drew under the cover without the layer.</summary>
-    public void Note(DrawnSignature drawn)
+    /// <summary>Takes what a frame drew under the cover.</summary>
+    public void Note(DrawnSignature drawn, bool keeps)
     {
-        isSteady = Change(drawn) != null;
-        Last.CopyFrom(drawn);
-        isKept = false;
+        isSteady = Within(drawn.ChangedSince(last)) != null;
+        last.CopyFrom(drawn);
+        if (!keeps)
+            Forget();
     }
 
     public void Dispose()
@@ -140,9 +121,12 @@ internal sealed class CoverLayer : IDisposable
         copy.Dispose();
     }
 
+    private SKRectI? Within(SKRectI? changed) =>
+        changed is { } part && (long)part.Width * part.Height < (long)size.Width * size.Height / 4 ? part : null;
+
     private void Forget()
     {
-        surface?.Dispose();
-        (surface, isKept) = (null, false);
+        image?.Dispose();
+        image = null;
     }
 }

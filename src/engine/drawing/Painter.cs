@@ -291,7 +291,9 @@ public sealed class Painter : IDisposable
         var backdrop = TopmostBackdrop(stage);
         // A whole frame is drawn aside, for a picture of the screen, and leaves the layer as it is.
         var device = canvas.DeviceClipBounds;
-        var plan = whole ? UnderCover.None : layer.Plan(TopmostCover(stage), new SKSizeI(device.Right, device.Bottom));
+        var plan = whole || canvas.Surface == null
+            ? UnderCover.None
+            : layer.Plan(TopmostCover(stage), new SKSizeI(device.Right, device.Bottom));
         if ((isSomethingShown || isAnyShort) && !waitsForPictures)
             LookAhead(canvas, screen, stage, view, backdrop);
         (isSomethingShown, isAnyShort) = (false, false);
@@ -302,10 +304,10 @@ public sealed class Painter : IDisposable
         var signedFirst = plan == UnderCover.Sign;
         if (signedFirst)
             plan = SignUnderCover(origin, screen, stage, view, backdrop);
-        if (plan == UnderCover.Patch)
-            PatchUnderCover(origin, screen, stage, view, backdrop);
         if (plan is UnderCover.Copy or UnderCover.Patch)
             layer.CopyOnto(canvas);
+        if (plan == UnderCover.Patch)
+            PatchUnderCover(origin, screen, stage, view, backdrop);
 
         // A frame that has just signed what lies under the cover, and found it changed, need not sign it again.
         (underCover, target, isMissing) = (plan == UnderCover.Patch ? UnderCover.Copy : plan, canvas, false);
@@ -313,15 +315,8 @@ public sealed class Painter : IDisposable
         if (signs)
             signed.Start();
         canvas.SetMatrix(origin);
-        if (plan == UnderCover.Build)
-        {
-            target = layer.Begin(canvas);
-            target.SetMatrix(origin);
-            target.ClipRect(screen);
-        }
-
         hiddenUpTo = plan is UnderCover.Copy or UnderCover.Patch ? layer.Cover : backdrop;
-        if (hiddenUpTo == null && plan != UnderCover.Build)
+        if (hiddenUpTo == null)
             canvas.Clear(SKColors.Black);
         Visit(stage, view, 1, false);
         canvas.RestoreToCount(saved);
@@ -347,11 +342,9 @@ public sealed class Painter : IDisposable
 
         var change = layer.Change(signed);
         var plan = change is { IsEmpty: true } ? UnderCover.Copy : change != null ? UnderCover.Patch : UnderCover.Direct;
+        layer.Note(signed, keeps: plan != UnderCover.Direct);
         if (plan == UnderCover.Direct)
-        {
-            layer.Note(signed);
             return plan;
-        }
 
         // What the layer shows was drawn whole in this frame, as far as looking ahead is concerned.
         foreach (var node in signedWhole)
@@ -360,15 +353,20 @@ public sealed class Painter : IDisposable
         return plan;
     }
 
-    /// <summary>Draws what lies under the cover anew into the layer, only where it changed.</summary>
+    /// <summary>Draws what lies under the cover again over its copy, only where it has changed.</summary>
     private void PatchUnderCover(SKMatrix origin, SKRect screen, SceneObject stage, Matrix3x2 view, Image? backdrop)
     {
-        target = layer.Begin(screenCanvas, patch);
+        target = screenCanvas;
+        var saved = target.Save();
+        target.ResetMatrix();
+        target.ClipRect(patch);
         target.SetMatrix(origin);
         target.ClipRect(screen);
-        (underCover, signs, hiddenUpTo, isMissing) = (UnderCover.Patch, false, backdrop, false);
+        target.Clear(SKColors.Black);
+        (underCover, signs, hiddenUpTo) = (UnderCover.Patch, false, backdrop);
         Visit(stage, view, 1, false);
         walkEnded = false;
+        target.RestoreToCount(saved);
     }
 
     /// <summary>
@@ -576,19 +574,13 @@ public sealed class Painter : IDisposable
                 walkEnded = true;
                 break;
             case UnderCover.Patch:
-                // A part drawn anew with a picture missing leaves the layer to be built again.
-                if (isMissing)
-                    signed.Break();
-                layer.End(signed);
                 walkEnded = true;
                 break;
             case UnderCover.Build:
-                layer.End(signed);
-                target = screenCanvas;
-                layer.CopyOnto(target);
+                layer.Take(screenCanvas.Surface!, signed);
                 break;
             case UnderCover.Direct when signs:
-                layer.Note(signed);
+                layer.Note(signed, keeps: false);
                 break;
         }
 
