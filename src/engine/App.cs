@@ -73,9 +73,6 @@ public sealed class App : IDisposable
 
     internal void NoteShown() => painter.NoteShown();
 
-    /// <summary>The box that dimmed the whole screen in the last frame drawn, if one did.</summary>
-    internal SceneObject? Cover => painter.Cover;
-
     /// <summary>Draws the design screen at the canvas's origin, at <paramref name="scale"/> pixels a design pixel.</summary>
     /// <param name="whole">Waits for pictures that are still being prepared, which a window would rather show a frame late.</param>
     public void Draw(SKCanvas canvas, float scale, bool whole = false)

@@ -92,8 +92,6 @@ public sealed class Particles(ParticleStyle style) : SceneObject
 
     protected internal override void Draw(Painter painter)
     {
-        if (particles.Count == 0)
-            return;
         var canvas = painter.Canvas;
         foreach (var particle in particles)
         {

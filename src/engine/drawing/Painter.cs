@@ -23,9 +23,6 @@ public sealed class Painter : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly RasterCache rasters = new();
-    private readonly CoverLayer layer = new();
-    private readonly DrawnSignature signed = new();
-    private readonly List<SceneObject> signedWhole = [];
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint fillPaint = new() { IsAntialias = true };
@@ -45,14 +42,6 @@ public sealed class Painter : IDisposable
     private SKSizeI lookAheadSize;
     private long frame;
     private SceneObject? hiddenUpTo;
-    private SKCanvas screenCanvas = null!;
-    private SKCanvas target = null!;
-    private UnderCover underCover;
-    private bool signs;
-    private bool signsOnly;
-    private bool isMissing;
-    private bool walkEnded;
-    private SKRectI patch;
     private float viewScale;
     private Matrix3x2 placement;
     private float alpha;
@@ -60,37 +49,25 @@ public sealed class Painter : IDisposable
 
     internal Painter() { }
 
-    /// <summary>For what the painter cannot draw itself. What draws on it directly is drawn anew each frame.</summary>
-    public SKCanvas Canvas
-    {
-        get
-        {
-            if (signs)
-                signed.Break();
-            return target;
-        }
-    }
-
-    /// <summary>The box that dimmed the whole screen in the last frame, if one did.</summary>
-    internal SceneObject? Cover => layer.Cover;
+    public SKCanvas Canvas { get; private set; } = null!;
 
     /// <summary>This walk draws nothing: it only starts making the rasters that the frame is about to need.</summary>
     internal bool IsLookingAhead { get; private set; }
 
     /// <summary>What is drawn now is neither turned nor scaled, counting what the widget did to the canvas itself.</summary>
     private bool IsAtRest =>
-        target.TotalMatrix is { SkewX: 0, SkewY: 0 } matrix
+        Canvas.TotalMatrix is { SkewX: 0, SkewY: 0 } matrix
         && Math.Abs(matrix.ScaleX - viewScale) + Math.Abs(matrix.ScaleY - viewScale) < 1e-4f;
 
     /// <summary>A paint that fills with the colour. It is reused by the next call.</summary>
-    private SKPaint Fill(Color color)
+    public SKPaint Fill(Color color)
     {
         fillPaint.Color = Shade(color);
         return fillPaint;
     }
 
     /// <summary>A paint that draws round-ended lines. It is reused by the next call.</summary>
-    private SKPaint Line(Color color, float width)
+    public SKPaint Line(Color color, float width)
     {
         linePaint.Color = Shade(color);
         linePaint.StrokeWidth = width;
@@ -102,59 +79,18 @@ public sealed class Painter : IDisposable
     {
         if (waitsForPictures || picture.Prepare())
             return true;
-        (isShort, isMissing) = (true, true);
+        isShort = true;
         return false;
     }
-
-    /// <summary>Clips what is drawn next to the part of the area that a fill shows, until <see cref="Unclip"/>.</summary>
-    internal int ClipToFill(SKRect area, FillMethod method, float amount)
-    {
-        var saved = target.Save();
-        if (signs)
-            Sign(6, (int)method, area, new Color(amount, 0, 0, 0));
-        if (method == FillMethod.Radial)
-        {
-            using var wedge = new SKPathBuilder();
-            wedge.MoveTo(area.MidX, area.MidY);
-            wedge.ArcTo(SKRect.Inflate(area, area.Width, area.Height), -90, 360 * amount, forceMoveTo: false);
-            using var path = wedge.Detach();
-            target.ClipPath(path);
-            return saved;
-        }
-
-        if (method == FillMethod.Horizontal)
-            area.Right = area.Left + area.Width * amount;
-        else
-            area.Top = area.Bottom - area.Height * amount;
-        target.ClipRect(area);
-        return saved;
-    }
-
-    internal void Unclip(int saved) => target.RestoreToCount(saved);
-
-    /// <summary>Nothing of the area would show.</summary>
-    public bool Misses(SKRect area) => target.QuickReject(area);
 
     /// <param name="lineWidth">Above 0, draws their outline instead.</param>
     public void DrawGlyphs(Glyphs glyphs, SKPoint origin, Color color, float lineWidth)
     {
-        if (signs)
-        {
-            var reach = glyphs.Reach(lineWidth);
-            reach.Offset(origin);
-            Sign(1, glyphs, reach, color);
-            signed.Add(origin.X, origin.Y);
-            signed.Add(lineWidth, 0);
-        }
-
-        if (signsOnly)
-            return;
-
         // The canvas sets the sharpest type, but cuts every glyph anew for each size and angle, and big ones each frame.
         if (IsAtRest && glyphs.FontSize * viewScale <= LargestSetType)
         {
             if (!IsLookingAhead)
-                target.DrawText(glyphs.Blob, origin.X, origin.Y, lineWidth > 0 ? Line(color, lineWidth) : Fill(color));
+                Canvas.DrawText(glyphs.Blob, origin.X, origin.Y, lineWidth > 0 ? Line(color, lineWidth) : Fill(color));
             return;
         }
 
@@ -162,16 +98,12 @@ public sealed class Painter : IDisposable
         var area = stencil.Area;
         area.Offset(origin);
         if (Raster(stencil, stencil.Size, Vector2.One, restsAsRaster: glyphs.FontSize * viewScale > LargestSetType) is { } sprite)
-            target.DrawImage(sprite.Image, area, Smooth, TintedPaint(grey ? Greyed(color) : color));
+            Canvas.DrawImage(sprite.Image, area, Smooth, TintedPaint(grey ? Greyed(color) : color));
     }
 
     public void DrawPicture(Picture picture, SKRect area, Color tint)
     {
         if (IsOutside(area) || !CanDraw(picture))
-            return;
-        if (signs)
-            Sign(2, picture, area, tint);
-        if (signsOnly)
             return;
 
         // Still, a picture is drawn from a raster of exactly its size, copied pixel for pixel: crisper, and much cheaper
@@ -192,53 +124,23 @@ public sealed class Painter : IDisposable
         if (area.Size == new SKSize(picture.Size.X, picture.Size.Y) && picture.Size.X >= LargeSide)
             DrawSharp(sprite, area, tint);
         else
-            target.DrawImage(sprite.Image, area, Smooth, ImagePaint(tint));
-    }
-
-    /// <summary>Fills a rectangle with the colour, its corners rounded by <paramref name="radius"/>.</summary>
-    public void DrawRect(SKRect area, Color color, float radius = 0)
-    {
-        if (signs)
-        {
-            Sign(7, 0, area, color);
-            signed.Add(radius, 0);
-        }
-
-        if (signsOnly || IsLookingAhead)
-            return;
-        if (radius > 0)
-            target.DrawRoundRect(area, radius, radius, Fill(color));
-        else
-            target.DrawRect(area, Fill(color));
+            Canvas.DrawImage(sprite.Image, area, Smooth, ImagePaint(tint));
     }
 
     /// <summary>Draws a picture with its corners at their natural size and only the middle stretched.</summary>
-    public void DrawSliced(Picture picture, SKRect area, float border, Color tint)
-    {
-        if (signs)
-        {
-            Sign(3, picture, area, tint);
-            signed.Add(border, 0);
-        }
-
-        if (!signsOnly)
-            DrawSliced(picture, picture.Size, area, border, tint);
-    }
+    public void DrawSliced(Picture picture, SKRect area, float border, Color tint) =>
+        DrawSliced(picture, picture.Size, area, border, tint);
 
     public void DrawBox(BoxStyle style, SKRect area, Color tint)
     {
         if (IsOutside(area))
-            return;
-        if (signs)
-            Sign(4, style, area, tint);
-        if (signsOnly)
             return;
         if (style.IsPlain)
         {
             if (IsLookingAhead)
                 return;
             var flat = style.Top;
-            target.DrawRect(area, Fill(new Color(flat.R * tint.R, flat.G * tint.G, flat.B * tint.B, flat.A * tint.A)));
+            Canvas.DrawRect(area, Fill(new Color(flat.R * tint.R, flat.G * tint.G, flat.B * tint.B, flat.A * tint.A)));
         }
         else if (style.EvenBorder is { } border && Math.Min(area.Width, area.Height) >= Math.Max(LargeSide, 3 * border))
         {
@@ -253,7 +155,6 @@ public sealed class Painter : IDisposable
     public void Dispose()
     {
         rasters.Dispose();
-        layer.Dispose();
         lookAheadCanvas?.Dispose();
         ForgetTints();
         imagePaint.Dispose();
@@ -289,84 +190,18 @@ public sealed class Painter : IDisposable
             * Matrix3x2.CreateTranslation(origin.TransX, origin.TransY);
         var screen = SKRect.Create(MathF.Round(Design.Width * scale), MathF.Round(Design.Height * scale));
         var backdrop = TopmostBackdrop(stage);
-        // A whole frame is drawn aside, for a picture of the screen, and leaves the layer as it is.
-        var device = canvas.DeviceClipBounds;
-        var plan = whole || canvas.Surface == null
-            ? UnderCover.None
-            : layer.Plan(TopmostCover(stage), new SKSizeI(device.Right, device.Bottom));
         if ((isSomethingShown || isAnyShort) && !waitsForPictures)
             LookAhead(canvas, screen, stage, view, backdrop);
         (isSomethingShown, isAnyShort) = (false, false);
 
-        screenCanvas = canvas;
+        Canvas = canvas;
         var saved = canvas.Save();
         canvas.ClipRect(screen);
-        var signedFirst = plan == UnderCover.Sign;
-        if (signedFirst)
-            plan = SignUnderCover(origin, screen, stage, view, backdrop);
-        if (plan is UnderCover.Copy or UnderCover.Patch)
-            layer.CopyOnto(canvas);
-        if (plan == UnderCover.Patch)
-            PatchUnderCover(origin, screen, stage, view, backdrop);
-
-        // A frame that has just signed what lies under the cover, and found it changed, need not sign it again.
-        (underCover, target, isMissing) = (plan == UnderCover.Patch ? UnderCover.Copy : plan, canvas, false);
-        signs = plan == UnderCover.Build || (plan == UnderCover.Direct && !signedFirst);
-        if (signs)
-            signed.Start();
-        canvas.SetMatrix(origin);
-        hiddenUpTo = plan is UnderCover.Copy or UnderCover.Patch ? layer.Cover : backdrop;
+        hiddenUpTo = backdrop;
         if (hiddenUpTo == null)
             canvas.Clear(SKColors.Black);
         Visit(stage, view, 1, false);
         canvas.RestoreToCount(saved);
-        (underCover, signs) = (UnderCover.None, false);
-    }
-
-    /// <summary>
-    /// Walks what lies under the cover without drawing it. The layer is copied if it still shows the same, and drawn anew
-    /// where it does not if that is a small part.
-    /// </summary>
-    private UnderCover SignUnderCover(SKMatrix origin, SKRect screen, SceneObject stage, Matrix3x2 view, Image? backdrop)
-    {
-        target = layer.SigningCanvas();
-        target.SetMatrix(origin);
-        target.ClipRect(screen);
-        (underCover, signs, signsOnly, hiddenUpTo, isMissing) = (UnderCover.Sign, true, true, backdrop, false);
-        signed.Start();
-        signedWhole.Clear();
-        Visit(stage, view, 1, false);
-        (signsOnly, walkEnded) = (false, false);
-        if (isMissing)
-            signed.Break();
-
-        var change = layer.Change(signed);
-        var plan = change is { IsEmpty: true } ? UnderCover.Copy : change != null ? UnderCover.Patch : UnderCover.Direct;
-        layer.Note(signed, keeps: plan != UnderCover.Direct);
-        if (plan == UnderCover.Direct)
-            return plan;
-
-        // What the layer shows was drawn whole in this frame, as far as looking ahead is concerned.
-        foreach (var node in signedWhole)
-            node.DrawnFrame = frame;
-        patch = change!.Value;
-        return plan;
-    }
-
-    /// <summary>Draws what lies under the cover again over its copy, only where it has changed.</summary>
-    private void PatchUnderCover(SKMatrix origin, SKRect screen, SceneObject stage, Matrix3x2 view, Image? backdrop)
-    {
-        target = screenCanvas;
-        var saved = target.Save();
-        target.ResetMatrix();
-        target.ClipRect(patch);
-        target.SetMatrix(origin);
-        target.ClipRect(screen);
-        target.Clear(SKColors.Black);
-        (underCover, signs, hiddenUpTo) = (UnderCover.Patch, false, backdrop);
-        Visit(stage, view, 1, false);
-        walkEnded = false;
-        target.RestoreToCount(saved);
     }
 
     /// <summary>
@@ -390,20 +225,20 @@ public sealed class Painter : IDisposable
         var near = screen;
         near.Offset(origin.TransX + margin.X, origin.TransY + margin.Y);
         near.Inflate(margin.X, margin.Y);
-        target = lookAheadCanvas;
-        var saved = target.Save();
-        target.ClipRect(near);
+        Canvas = lookAheadCanvas;
+        var saved = Canvas.Save();
+        Canvas.ClipRect(near);
         (hiddenUpTo, IsLookingAhead) = (backdrop, true);
         Visit(stage, view * Matrix3x2.CreateTranslation(margin.X, margin.Y), 1, false);
         IsLookingAhead = false;
-        target.RestoreToCount(saved);
+        Canvas.RestoreToCount(saved);
         rasters.WaitForWanted(FirstShowingWait);
     }
 
     // What lies outside is not drawn whole, so it is looked at again as it comes in.
     private bool IsOutside(SKRect area)
     {
-        var isOutside = target.QuickReject(area);
+        var isOutside = Canvas.QuickReject(area);
         isShort |= isOutside;
         return isOutside;
     }
@@ -441,29 +276,20 @@ public sealed class Painter : IDisposable
     private static float Step(float factor) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(factor) * 4 - 0.01f) / 4);
 
     /// <summary>The last picture that fills the whole screen opaquely. Nothing before it needs drawing.</summary>
-    private Image? TopmostBackdrop(SceneObject stage) => TopmostFilling(stage, orCover: false) as Image;
-
-    /// <summary>The last box that dims the whole screen, unless a backdrop lies over it.</summary>
-    private Box? TopmostCover(SceneObject stage) => TopmostFilling(stage, orCover: true) as Box;
-
-    /// <summary>The last of the objects that fill the screen, none of them or what holds them moved, faded or clipped.</summary>
-    private SceneObject? TopmostFilling(SceneObject node, bool orCover)
+    private Image? TopmostBackdrop(SceneObject node)
     {
         if (!node.Active || node.Alpha < 1 || node.ClipsChildren || node.Squash != Vector2.One || !node.LocalMatrix.IsIdentity)
             return null;
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
-            if (TopmostFilling(node.Children[i], orCover) is { } found)
+            if (TopmostBackdrop(node.Children[i]) is { } found)
                 return found;
         }
 
-        if (node.Size != Design.Size || node.Middle != Vector2.Zero)
-            return null;
-        if (node is Image { Stretch: true, FillAmount: >= 1, Color.A: >= 1, Picture: { } picture } && rasters.IsOpaque(picture))
-            return node;
-        return orCover && node is Box { Style.IsPlain: true, FillAmount: >= 1, Color.A: >= 1 } box && box.Style.Top.A < 1
-            ? box
-            : null;
+        return node is Image { Stretch: true, FillAmount: >= 1, Color.A: >= 1, Picture: { } picture } image
+            && image.Size == Design.Size && image.Middle == Vector2.Zero && rasters.IsOpaque(picture)
+                ? image
+                : null;
     }
 
     // On whole pixels an image is copied rather than filtered, which is both crisper and much cheaper.
@@ -471,16 +297,16 @@ public sealed class Painter : IDisposable
     {
         if (!IsAtRest || sprite.IsStandIn)
         {
-            target.DrawImage(sprite.Image, area, Smooth, ImagePaint(tint));
+            Canvas.DrawImage(sprite.Image, area, Smooth, ImagePaint(tint));
             return;
         }
 
-        var matrix = target.TotalMatrix;
+        var matrix = Canvas.TotalMatrix;
         var shift = new Vector2(matrix.TransX, matrix.TransY);
         var corner = Vector2.Round(new Vector2(area.Left, area.Top) * viewScale + shift);
         var local = (corner - shift) / viewScale;
         var onPixels = SKRect.Create(local.X, local.Y, sprite.Image.Width / viewScale, sprite.Image.Height / viewScale);
-        target.DrawImage(sprite.Image, onPixels, SKSamplingOptions.Default, ImagePaint(tint));
+        Canvas.DrawImage(sprite.Image, onPixels, SKSamplingOptions.Default, ImagePaint(tint));
     }
 
     private void DrawSliced(object source, Vector2 size, SKRect area, float border, Color tint)
@@ -490,12 +316,12 @@ public sealed class Painter : IDisposable
             return;
         var edge = (int)(border * density);
         var filter = IsAtRest ? SKFilterMode.Nearest : SKFilterMode.Linear;
-        target.Save();
-        target.Scale(1 / density);
-        var into = new SKRect(area.Left * density, area.Top * density, area.Right * density, area.Bottom * density);
+        Canvas.Save();
+        Canvas.Scale(1 / density);
+        var target = new SKRect(area.Left * density, area.Top * density, area.Right * density, area.Bottom * density);
         var middle = new SKRectI(edge, edge, sprite.Image.Width - edge, sprite.Image.Height - edge);
-        target.DrawImageNinePatch(sprite.Image, middle, into, filter, ImagePaint(tint));
-        target.Restore();
+        Canvas.DrawImageNinePatch(sprite.Image, middle, target, filter, ImagePaint(tint));
+        Canvas.Restore();
     }
 
     private void Visit(SceneObject node, Matrix3x2 parent, float parentAlpha, bool parentGrey)
@@ -510,87 +336,33 @@ public sealed class Painter : IDisposable
             hiddenUpTo = null;
         // A widget that was not drawn whole in the last frame is fresh: it may wait for its rasters a frame or two.
         var isFresh = node.DrawnFrame < frame - 1 || node.DrawnFrame == 0;
-        var isCover = node == layer.Cover && underCover != UnderCover.None;
-        var isDrawn = isWidget && hiddenUpTo == null && (isFresh || !IsLookingAhead);
-        if (signs && isDrawn)
-            signed.StartWidget();
-        if (isDrawn)
+        if (isWidget && hiddenUpTo == null && (isFresh || !IsLookingAhead))
         {
             (placement, alpha, grey, drawsFresh, isShort) = (FlipY * matrix, opacity, colourless, isFresh, false);
             isStill = isFresh || node.Drawn == (placement, node.Size);
-            target.SetMatrix(
+            Canvas.SetMatrix(
                 new SKMatrix(placement.M11, placement.M21, placement.M31, placement.M12, placement.M22, placement.M32, 0, 0, 1));
-            // Once the layer is copied, the cover is in it.
-            if (!isCover || underCover != UnderCover.Copy)
-                DrawGuarded(node);
-            if (signsOnly)
-            {
-                if (!isShort)
-                    signedWhole.Add(node);
-            }
-            else if (!IsLookingAhead)
-            {
+            DrawGuarded(node);
+            if (!IsLookingAhead)
                 node.Drawn = (placement, node.Size);
-                if (underCover != UnderCover.Patch && !isShort)
-                    node.DrawnFrame = frame;
-                isAnyShort |= isShort && underCover != UnderCover.Patch;
-            }
+            if (!IsLookingAhead && !isShort)
+                node.DrawnFrame = frame;
+            isAnyShort |= isShort;
         }
 
         var clips = node.ClipsChildren && hiddenUpTo == null && !IsLookingAhead;
         if (clips)
         {
-            target.Save();
-            if (signs)
-            {
-                if (!isDrawn)
-                    signed.StartWidget();
-                Sign(5, node, node.CanvasRect, default);
-            }
-
-            node.Clip(target);
+            Canvas.Save();
+            node.Clip(Canvas);
         }
-
-        if (signs && (isDrawn || clips))
-            signed.EndWidget(node);
-        if (isCover)
-            EndUnderCover();
 
         var children = node.Children;
-        for (var i = 0; i < children.Count && !walkEnded; i++)
+        for (var i = 0; i < children.Count; i++)
             Visit(children[i], matrix, opacity, colourless);
         if (clips)
-            target.Restore();
+            Canvas.Restore();
     }
-
-    /// <summary>What lies under the cover is drawn: the rest goes onto the screen.</summary>
-    private void EndUnderCover()
-    {
-        if (isMissing && signs)
-            signed.Break();
-        switch (underCover)
-        {
-            case UnderCover.Sign:
-                walkEnded = true;
-                break;
-            case UnderCover.Patch:
-                walkEnded = true;
-                break;
-            case UnderCover.Build:
-                layer.Take(screenCanvas.Surface!, signed);
-                break;
-            case UnderCover.Direct when signs:
-                layer.Note(signed, keeps: false);
-                break;
-        }
-
-        signs = false;
-    }
-
-    private void Sign(int kind, object source, SKRect area, Color tint) => Sign(kind, source.GetHashCode(), area, tint);
-
-    private void Sign(int kind, int what, SKRect area, Color tint) =>
-        signed.Add(kind, what, area, tint, target.TotalMatrix, target.DeviceClipBounds, alpha, grey);
 
     private void DrawGuarded(SceneObject widget)
     {

@@ -51,9 +51,6 @@ public partial class SceneObject
 
     public bool IsShown => Active && !IsDestroyed && (Parent?.IsShown ?? true);
 
-    /// <summary>A box that dims the whole screen was drawn over this object in the last frame: small motions may rest.</summary>
-    public bool IsUnderCover => app?.Cover is { } cover && IsDrawnBefore(cover);
-
     public int SiblingIndex
     {
         get => Parent?.children.IndexOf(this) ?? 0;
@@ -214,26 +211,6 @@ public partial class SceneObject
         for (var i = 0; i < children.Count; i++)
             children[i].AnimateShown();
     }
-
-    /// <summary>This object is drawn before <paramref name="other"/> and is not part of it.</summary>
-    private bool IsDrawnBefore(SceneObject other)
-    {
-        var (mine, theirs) = (this, other);
-        var (myDepth, theirDepth) = (Depth, other.Depth);
-        for (; myDepth > theirDepth; myDepth--)
-            mine = mine.Parent!;
-        if (mine == other)
-            return false;
-        for (; theirDepth > myDepth; theirDepth--)
-            theirs = theirs.Parent!;
-        if (mine == theirs)
-            return true;
-        while (mine.Parent != theirs.Parent)
-            (mine, theirs) = (mine.Parent!, theirs.Parent!);
-        return mine.Parent != null && mine.Parent.children.IndexOf(mine) < mine.Parent.children.IndexOf(theirs);
-    }
-
-    private int Depth => Parent == null ? 0 : Parent.Depth + 1;
 
     private void FollowVisibility()
     {

@@ -20,14 +20,8 @@ public sealed class Glyphs(SKTextBlob blob, SKRect bounds, float fontSize) : IDi
     {
         if (stencils.TryGetValue(lineWidth, out var stencil))
             return stencil;
-        return stencils[lineWidth] = new Stencil(blob, Reach(lineWidth), lineWidth);
-    }
-
-    /// <summary>Where the glyphs may leave ink, from the origin they are drawn at.</summary>
-    internal SKRect Reach(float lineWidth)
-    {
         var margin = fontSize * OverhangShare + lineWidth / 2;
-        return SKRect.Inflate(bounds, margin, margin);
+        return stencils[lineWidth] = new Stencil(blob, SKRect.Inflate(bounds, margin, margin), lineWidth);
     }
 
     internal sealed class Stencil(SKTextBlob blob, SKRect area, float lineWidth) : Picture

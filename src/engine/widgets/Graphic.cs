@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace EightSeats.Engine;
 
 /// <summary>Where a partly filled graphic starts: at its left, at its bottom, or at twelve o'clock going clockwise.</summary>
@@ -26,8 +28,28 @@ public abstract class Graphic : SceneObject
             return;
         }
 
-        var saved = painter.ClipToFill(CanvasRect, FillMethod, FillAmount);
+        painter.Canvas.Save();
+        ClipToFill(painter.Canvas, CanvasRect);
         Paint(painter);
-        painter.Unclip(saved);
+        painter.Canvas.Restore();
+    }
+
+    private void ClipToFill(SKCanvas canvas, SKRect area)
+    {
+        if (FillMethod == FillMethod.Radial)
+        {
+            using var wedge = new SKPathBuilder();
+            wedge.MoveTo(area.MidX, area.MidY);
+            wedge.ArcTo(SKRect.Inflate(area, area.Width, area.Height), -90, 360 * FillAmount, forceMoveTo: false);
+            using var path = wedge.Detach();
+            canvas.ClipPath(path);
+            return;
+        }
+
+        if (FillMethod == FillMethod.Horizontal)
+            area.Right = area.Left + area.Width * FillAmount;
+        else
+            area.Top = area.Bottom - area.Height * FillAmount;
+        canvas.ClipRect(area);
     }
 }

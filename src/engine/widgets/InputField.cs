@@ -194,9 +194,9 @@ public class InputField : Control
             var marked = field.draft.Length > 0
                 ? new SKRect(carets[editor.Caret], half - CaretWidth, caret, half)
                 : new SKRect(carets[editor.Anchor], -half, caret, half);
-            painter.DrawRect(marked.Standardized, color.WithAlpha(0.3f));
+            painter.Canvas.DrawRect(marked.Standardized, painter.Fill(color.WithAlpha(0.3f)));
             if ((App.Time.Frame - field.lastActionFrame) / BlinkFrames % 2 == 0)
-                painter.DrawRect(SKRect.Create(caret - CaretWidth / 2, -half, CaretWidth, 2 * half), color);
+                painter.Canvas.DrawRect(caret - CaretWidth / 2, -half, CaretWidth, 2 * half, painter.Fill(color));
         }
     }
 }

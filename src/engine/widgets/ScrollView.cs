@@ -116,7 +116,7 @@ public class ScrollView : Control
         var view = CanvasRect;
         var length = Math.Max(8 * BarWidth, view.Height * view.Height / ContentLength);
         var bar = SKRect.Create(view.Right - BarWidth, view.Top + (view.Height - length) * Offset / MaxOffset, BarWidth, length);
-        painter.DrawRect(bar, BarColor, BarWidth / 2);
+        painter.Canvas.DrawRoundRect(bar, BarWidth / 2, BarWidth / 2, painter.Fill(BarColor));
     }
 
     private void MakeRows(int ahead)

@@ -39,7 +39,7 @@ public class Text(string value = "") : Graphic
 
     protected override void Paint(Painter painter)
     {
-        if (Value.Length == 0 || (Size.Y > 0 && painter.Misses(CanvasRect)))
+        if (Value.Length == 0 || (Size.Y > 0 && painter.Canvas.QuickReject(CanvasRect)))
             return;
 
         // Type is set only for what the screen shows: looking ahead uses the layouts at hand.

@@ -47,7 +47,7 @@ internal sealed class LadderTrail(Color color) : SceneObject
             var stretch = from.X == to.X
                 ? new SKRect(from.X - HalfWidth, -from.Y, from.X + HalfWidth, -to.Y)
                 : new SKRect(from.X, -from.Y, to.X, -from.Y + Math.Sign(to.X - from.X) * HalfWidth);
-            painter.DrawRect(stretch.Standardized, color);
+            painter.Canvas.DrawRect(stretch.Standardized, painter.Fill(color));
         }
     }
 }

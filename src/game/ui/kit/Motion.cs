@@ -27,7 +27,8 @@ public static class Motion
             self.With(new Wave(seconds, 0, (it, step) => it.Scale += new Vector2(step * amount)));
 
         /// <summary>Turns clockwise for ever.</summary>
-        public T Spinning(float degreesPerSecond) => self.With(new Spin(degreesPerSecond));
+        public T Spinning(float degreesPerSecond) =>
+            self.With(new Animator().Loop("spin", 360 / degreesPerSecond, turn => self.Rotation = -360 * turn));
 
         /// <summary>Jumps to another size and springs back: the answer to a hit or a change.</summary>
         public void Punch(float to = 1.25f) => (self.GetComponent<Spring>() ?? self.Attach(new Spring(to))).Play(to);
@@ -36,42 +37,17 @@ public static class Motion
         public void Shake(float pixels = 18) => (self.GetComponent<Wobble>() ?? self.Attach(new Wobble())).Play(pixels);
     }
 
-    /// <summary>
-    /// A motion that goes on for ever, in step with the others. Under a cover that dims the screen it rests, where nobody
-    /// looks at it, so that the screen below stays the same picture; it goes on from there when the cover is gone.
-    /// </summary>
-    private abstract class Idle : Component
-    {
-        private float? clock;
-
-        protected override void Update()
-        {
-            clock ??= Time.Now;
-            if (Object.IsUnderCover)
-                return;
-            clock += Time.Delta;
-            Pose(clock.Value);
-        }
-
-        protected abstract void Pose(float seconds);
-    }
-
     /// <summary>Hands out the change of a sine since the last frame, so that other motions can add to it.</summary>
-    private sealed class Wave(float seconds, float phase, Action<SceneObject, float> move) : Idle
+    private sealed class Wave(float seconds, float phase, Action<SceneObject, float> move) : Component
     {
         private float last;
 
-        protected override void Pose(float clock)
+        protected override void Update()
         {
-            var now = MathF.Sin((clock / seconds + phase) * MathF.Tau);
+            var now = MathF.Sin((Time.Now / seconds + phase) * MathF.Tau);
             move(Object, now - last);
             last = now;
         }
-    }
-
-    private sealed class Spin(float degreesPerSecond) : Idle
-    {
-        protected override void Pose(float clock) => Object.Rotation = -degreesPerSecond * clock % 360;
     }
 
     /// <summary>A swing that dies away in a third of a second.</summary>
