@@ -90,7 +90,11 @@ public sealed class Painter : IDisposable
         if (IsAtRest && glyphs.FontSize * viewScale <= LargestSetType)
         {
             if (!IsLookingAhead)
-                Canvas.DrawText(glyphs.Blob, origin.X, origin.Y, lineWidth > 0 ? Line(color, lineWidth) : Fill(color));
+            {
+                var start = OnWholePixels(origin);
+                Canvas.DrawText(glyphs.Blob, start.X, start.Y, lineWidth > 0 ? Line(color, lineWidth) : Fill(color));
+            }
+
             return;
         }
 
@@ -290,6 +294,15 @@ public sealed class Painter : IDisposable
             && image.Size == Design.Size && image.Middle == Vector2.Zero && rasters.IsOpaque(picture)
                 ? image
                 : null;
+    }
+
+    // Type at rest starts on a whole pixel. Set anywhere else, for a widget that slides, it leaves the canvas slower to
+    // draw with for as long as the scene lasts.
+    private SKPoint OnWholePixels(SKPoint local)
+    {
+        var device = Canvas.TotalMatrix.MapPoint(local);
+        return new SKPoint(
+            local.X + (MathF.Round(device.X) - device.X) / viewScale, local.Y + (MathF.Round(device.Y) - device.Y) / viewScale);
     }
 
     // On whole pixels an image is copied rather than filtered, which is both crisper and much cheaper.

@@ -76,10 +76,10 @@ public static partial class Kit
     public static Box Cover(params IEnumerable<SceneObject> children) =>
         new Box(new BoxStyle(Paints.Dusk.WithAlpha(0.72f))) { Size = Design.Size, CatchesPointer = true }.Holding(children);
 
-    /// <summary>A titled panel over a cover, which pops whenever it is shown. It starts hidden.</summary>
+    /// <summary>A titled panel over a cover, which rises into place whenever it is shown. It starts hidden.</summary>
     public static Box Popup(Caption title, float width, float height, params IEnumerable<SceneObject> children) =>
         Cover(Panel(width, height, Banner(title, Tone.Berry, Math.Min(640, width - 240)).At(0, height / 2 - 10))
-            .Holding(children).PopsIn()).Hidden();
+            .Holding(children).RisesIn()).Hidden();
 
     /// <summary>A bar whose <paramref name="fill"/> shows progress through its fill amount.</summary>
     public static Box ProgressBar(Tone tone, float width, float height, out Box fill) =>

@@ -16,6 +16,9 @@ public static class Motion
         /// <summary>Springs up to its size whenever it is shown.</summary>
         public T PopsIn() => self.With(new Spring(from: 0.6f) { PlaysWhenShown = true });
 
+        /// <summary>Rises into place and settles whenever it is shown.</summary>
+        public T RisesIn(float pixels = 90) => self.With(new Rise(pixels));
+
         /// <param name="phase">From 0 to 1: keeps neighbours out of step.</param>
         public T Bobbing(float pixels = 10, float seconds = 2.4f, float phase = 0) =>
             self.With(new Wave(seconds, phase, (it, step) => it.Y += step * pixels));
@@ -102,6 +105,21 @@ public static class Motion
 
         protected override void Pose(float strength) =>
             Object.Scale = rest * (1 + (start - 1) * strength * MathF.Cos(Progress * 2 * MathF.PI));
+    }
+
+    /// <summary>Sets its object's height while it rises, and leaves it exactly where it was.</summary>
+    private sealed class Rise(float reach) : Swing
+    {
+        private float restY;
+
+        protected override void OnEnable()
+        {
+            restY = Object.Y;
+            Advance(0);
+        }
+
+        protected override void Pose(float strength) =>
+            Object.Y = restY - reach * strength * MathF.Cos(Progress * 2 * MathF.PI);
     }
 
     private sealed class Wobble : Swing
