@@ -59,11 +59,13 @@ public sealed class Particles(ParticleStyle style) : SceneObject
     {
         for (var i = 0; i < count && particles.Count < MaxParticles; i++)
         {
-            if (App.Pictures.Get(random.Pick(style.Sprites)) is not { } picture)
+            var kind = random.Range(0, style.Sprites.Length);
+            if (App.Pictures.Get(style.Sprites[kind]) is not { } picture)
                 continue;
             particles.Add(new Particle
             {
                 Picture = picture,
+                Kind = kind,
                 Position = at + Middle + Size * new Vector2(random.Value - 0.5f, random.Value - 0.5f),
                 Velocity = Angles.Direction(Pick(style.Direction)) * Pick(style.Speed),
                 Angle = style.Spin > 0 ? random.Range(0f, 360f) : 0,
@@ -92,9 +94,18 @@ public sealed class Particles(ParticleStyle style) : SceneObject
 
     protected internal override void Draw(Painter painter)
     {
+        // A picture at a time, which the canvas sends on as one batch: confetti are seventy of six.
+        for (var kind = 0; kind < style.Sprites.Length; kind++)
+            Draw(painter, kind);
+    }
+
+    private void Draw(Painter painter, int kind)
+    {
         var canvas = painter.Canvas;
         foreach (var particle in particles)
         {
+            if (particle.Kind != kind)
+                continue;
             var age = particle.Age / particle.Life;
             var half = particle.Picture.Size * (style.Width.Max / particle.Picture.Size.X / 2);
             canvas.Save();
@@ -112,6 +123,7 @@ public sealed class Particles(ParticleStyle style) : SceneObject
     private struct Particle
     {
         public Picture Picture;
+        public int Kind;
         public Vector2 Position;
         public Vector2 Velocity;
         public float Angle;
