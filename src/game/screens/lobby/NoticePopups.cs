@@ -35,7 +35,7 @@ internal sealed class NoticePopups : Script
     private SceneObject Window(int index) =>
         Cover(Panel(Width, Height,
                 Sprite().Sized(800, 960).At(0, 8).As(out pictures[index]),
-                CloseButton(Width, Height).OnClick(() => SetLobbyPopup(index))).PopsIn())
+                CloseButton(Width, Height).OnClick(() => SetLobbyPopup(index))).RisesIn())
             .Named($"Notice{index + 1}").Hidden().As(out windows[index]);
 
     // The first window that is not on show, or that cannot be had, ends the chain.

@@ -60,7 +60,7 @@ public sealed class WebViewPanel : Overlay
             Group(Icon("warning", 220).At(0, 80), Label(Loc("WebView_Failed"), 48).Sized(760, 220).At(0, -170))
                 .Hidden().As(out failure),
             PushButton(Loc("Common_Close"), Tone.Grape).Named(CloseButtonName).At(0, 120 - Height / 2).OnClick(Close),
-            CloseButton(Width, Height).OnClick(Close)).PopsIn());
+            CloseButton(Width, Height).OnClick(Close)).RisesIn());
 
     private IEnumerable<Wait> Load(string address)
     {
