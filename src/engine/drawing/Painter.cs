@@ -16,6 +16,9 @@ public sealed class Painter : IDisposable
     /// <summary>Design pixels from which a thing covers enough of the screen to be worth drawing more cleverly.</summary>
     private const float LargeSide = 400;
 
+    /// <summary>What lies under boxes that let through less than this share of it is left undrawn.</summary>
+    private const float MostUnseen = 0.1f;
+
     /// <summary>How long a frame waits for the rasters of what it shows for the first time; slower ones show later.</summary>
     private static readonly TimeSpan FirstShowingWait = TimeSpan.FromMilliseconds(2);
 
@@ -202,7 +205,7 @@ public sealed class Painter : IDisposable
         var saved = canvas.Save();
         canvas.ClipRect(screen);
         hiddenUpTo = backdrop;
-        if (hiddenUpTo == null)
+        if (backdrop is not Image)
             canvas.Clear(SKColors.Black);
         Visit(stage, view, 1, false);
         canvas.RestoreToCount(saved);
@@ -213,7 +216,7 @@ public sealed class Painter : IDisposable
     /// drawn whole in the last frame (a popup that opens, a page that slides in) are made side by side on worker threads
     /// instead of one after another on this one. Clips are left out: a list's next rows are wanted before they show.
     /// </summary>
-    private void LookAhead(SKCanvas canvas, SKRect screen, SceneObject stage, Matrix3x2 view, Image? backdrop)
+    private void LookAhead(SKCanvas canvas, SKRect screen, SceneObject stage, Matrix3x2 view, SceneObject? backdrop)
     {
         // The canvas reaches a quarter of the screen beyond each edge.
         var margin = new SKPointI((int)(screen.Width / 4), (int)(screen.Height / 4));
@@ -279,21 +282,42 @@ public sealed class Painter : IDisposable
     // A size that changes from frame to frame falls on a few steps, so it does not make a new raster each time.
     private static float Step(float factor) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(factor) * 4 - 0.01f) / 4);
 
-    /// <summary>The last picture that fills the whole screen opaquely. Nothing before it needs drawing.</summary>
-    private Image? TopmostBackdrop(SceneObject node)
+    /// <summary>
+    /// The last widget before which nothing needs drawing: a picture that fills the whole screen opaquely, or a box over the
+    /// whole screen that, with those over it, lets too little of what lies under it through to be worth drawing.
+    /// </summary>
+    private SceneObject? TopmostBackdrop(SceneObject stage)
+    {
+        var seenThrough = 1f;
+        return TopmostBackdrop(stage, ref seenThrough);
+    }
+
+    /// <param name="seenThrough">How much of what lies under this node shows through the boxes drawn after it.</param>
+    private SceneObject? TopmostBackdrop(SceneObject node, ref float seenThrough)
     {
         if (!node.Active || node.Alpha < 1 || node.ClipsChildren || node.Squash != Vector2.One || !node.LocalMatrix.IsIdentity)
             return null;
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
-            if (TopmostBackdrop(node.Children[i]) is { } found)
+            if (TopmostBackdrop(node.Children[i], ref seenThrough) is { } found)
                 return found;
         }
 
-        return node is Image { Stretch: true, FillAmount: >= 1, Color.A: >= 1, Picture: { } picture } image
-            && image.Size == Design.Size && image.Middle == Vector2.Zero && rasters.IsOpaque(picture)
-                ? image
-                : null;
+        if (node is Image { Stretch: true, FillAmount: >= 1, Color.A: >= 1, Picture: { } picture } image
+            && image.Size == Design.Size && image.Middle == Vector2.Zero && rasters.IsOpaque(picture))
+        {
+            return image;
+        }
+
+        if (node is Box { Style.IsPlain: true, FillAmount: >= 1 } box && box.Size == Design.Size && box.Middle == Vector2.Zero)
+        {
+            // Two dimming covers, one over the other, leave under a tenth of the screen beneath them.
+            seenThrough *= 1 - box.Style.Top.A * box.Color.A;
+            if (seenThrough < MostUnseen)
+                return box;
+        }
+
+        return null;
     }
 
     // Type at rest starts on a whole pixel. Set anywhere else, for a widget that slides, it leaves the canvas slower to

@@ -91,6 +91,22 @@ public sealed class PainterTests : EngineTest, IDisposable
         Assert.InRange(blended, 20, int.MaxValue);
     }
 
+    [Fact]
+    public void WhatLiesUnderTwoDimmingCoversIsLeftUndrawnButShowsThroughOne()
+    {
+        Add(new Image { Picture = new Swatch(SKColors.White), Size = new(300, 300) });
+        var dim = new BoxStyle(new Color(0.1f, 0.1f, 0.3f, 0.72f));
+        Add(new Box(dim) { Size = Design.Size });
+        App.Draw(surface.Canvas, Scale);
+        App.Draw(surface.Canvas, Scale);
+        Assert.NotEqual(PixelAt(400, 400), PixelAt(0, 0));
+
+        Add(new Box(dim) { Size = Design.Size });
+        App.Draw(surface.Canvas, Scale);
+        Assert.Equal(PixelAt(400, 400), PixelAt(0, 0));
+        Assert.NotEqual(SKColors.Black, PixelAt(0, 0));
+    }
+
     void IDisposable.Dispose()
     {
         surface.Dispose();
