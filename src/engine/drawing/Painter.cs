@@ -309,7 +309,9 @@ public sealed class Painter : IDisposable
             return image;
         }
 
-        if (node is Box { Style.IsPlain: true, FillAmount: >= 1 } box && box.Size == Design.Size && box.Middle == Vector2.Zero)
+        // Only a box as such: one of its kinds may paint otherwise.
+        if (node.GetType() == typeof(Box) && node is Box { Style.IsPlain: true, FillAmount: >= 1 } box && box.Size == Design.Size
+            && box.Middle == Vector2.Zero)
         {
             // Two dimming covers, one over the other, leave under a tenth of the screen beneath them.
             seenThrough *= 1 - box.Style.Top.A * box.Color.A;
