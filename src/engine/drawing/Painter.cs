@@ -19,6 +19,9 @@ public sealed class Painter : IDisposable
     /// <summary>What lies under boxes that let through less than this share of it is left undrawn.</summary>
     private const float MostUnseen = 0.1f;
 
+    /// <summary>Design pixels from which the opaque middle of a box is worth looking under.</summary>
+    private const float SmallestCover = 200;
+
     /// <summary>How long a frame waits for the rasters of what it shows for the first time; slower ones show later.</summary>
     private static readonly TimeSpan FirstShowingWait = TimeSpan.FromMilliseconds(2);
 
@@ -26,6 +29,7 @@ public sealed class Painter : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly RasterCache rasters = new();
+    private readonly List<(SceneObject Box, SKRect Hidden)> covers = [];
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint fillPaint = new() { IsAntialias = true };
@@ -45,6 +49,7 @@ public sealed class Painter : IDisposable
     private SKSizeI lookAheadSize;
     private long frame;
     private SceneObject? hiddenUpTo;
+    private int nextCover;
     private float viewScale;
     private Matrix3x2 placement;
     private float alpha;
@@ -205,6 +210,9 @@ public sealed class Painter : IDisposable
         var saved = canvas.Save();
         canvas.ClipRect(screen);
         hiddenUpTo = backdrop;
+        covers.Clear();
+        FindCovers(stage, view, 1);
+        nextCover = 0;
         if (backdrop is not Image)
             canvas.Clear(SKColors.Black);
         Visit(stage, view, 1, false);
@@ -322,6 +330,66 @@ public sealed class Painter : IDisposable
         return null;
     }
 
+    /// <summary>
+    /// Finds the large boxes whose middles hide all that was drawn before them there: what lies wholly under one is not
+    /// drawn. Only a box as such counts, whole and opaque, not within a clip, which may cut it off, and drawn in the last
+    /// frame, as a fresh one may wait a frame for its raster.
+    /// </summary>
+    private void FindCovers(SceneObject node, Matrix3x2 parent, float parentAlpha)
+    {
+        var opacity = parentAlpha * node.Alpha;
+        if (!node.Active || opacity <= 0)
+            return;
+        var matrix = Matrix3x2.CreateScale(node.Squash) * node.LocalMatrix * parent;
+        if (opacity >= 1 && node.DrawnFrame == frame - 1 && node.GetType() == typeof(Box)
+            && node is Box { FillAmount: >= 1, Color.A: >= 1, Style: { Top.A: >= 1, Bottom.A: >= 1 } style } box)
+        {
+            var inset = style.Radius + style.OutlineWidth + style.LipHeight;
+            var middle = SKRect.Inflate(box.CanvasRect, -inset, -inset);
+            var placed = FlipY * matrix;
+            if (Math.Min(middle.Width, middle.Height) >= SmallestCover && placed.M12 == 0 && placed.M21 == 0)
+                covers.Add((node, Bounds(placed, middle)));
+        }
+
+        if (node.ClipsChildren)
+            return;
+        foreach (var child in node.Children)
+            FindCovers(child, matrix, opacity);
+    }
+
+    /// <summary>Only the widgets known to draw within their rectangle, type with room for its outline and overhang.</summary>
+    private bool IsCovered(SceneObject node, Matrix3x2 placed)
+    {
+        var type = node.GetType();
+        var size = node.Size;
+        if (size.X <= 0 || size.Y <= 0)
+            return false;
+        var reach = type == typeof(Text) ? new Vector2(size.X / 2 + size.Y, size.Y)
+            : type == typeof(Box) || type == typeof(Image) ? new Vector2(2)
+            : (Vector2?)null;
+        if (reach is not { } margin)
+            return false;
+        var drawn = Bounds(placed, SKRect.Inflate(node.CanvasRect, margin.X, margin.Y));
+        for (var i = nextCover; i < covers.Count; i++)
+        {
+            if (covers[i].Hidden.Contains(drawn))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static SKRect Bounds(Matrix3x2 placed, SKRect area)
+    {
+        var a = Vector2.Transform(new Vector2(area.Left, area.Top), placed);
+        var b = Vector2.Transform(new Vector2(area.Right, area.Bottom), placed);
+        var c = Vector2.Transform(new Vector2(area.Left, area.Bottom), placed);
+        var d = Vector2.Transform(new Vector2(area.Right, area.Top), placed);
+        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+        return new SKRect(min.X, min.Y, max.X, max.Y);
+    }
+
     // Type at rest starts on a whole pixel. Set anywhere else, for a widget that slides, it leaves the canvas slower to
     // draw with for as long as the scene lasts.
     private SKPoint OnWholePixels(SKPoint local)
@@ -373,9 +441,17 @@ public sealed class Painter : IDisposable
         var isWidget = node.GetType() != typeof(SceneObject);
         if (node == hiddenUpTo)
             hiddenUpTo = null;
+        if (nextCover < covers.Count && covers[nextCover].Box == node)
+            nextCover++;
         // A widget that was not drawn whole in the last frame is fresh: it may wait for its rasters a frame or two.
         var isFresh = node.DrawnFrame < frame - 1 || node.DrawnFrame == 0;
-        if (isWidget && hiddenUpTo == null && (isFresh || !IsLookingAhead))
+        if (isWidget && hiddenUpTo == null && !IsLookingAhead && nextCover < covers.Count && IsCovered(node, FlipY * matrix))
+        {
+            // Left undrawn, it counts as drawn: it is on the screen, only out of sight.
+            node.Drawn = (FlipY * matrix, node.Size);
+            node.DrawnFrame = frame;
+        }
+        else if (isWidget && hiddenUpTo == null && (isFresh || !IsLookingAhead))
         {
             (placement, alpha, grey, drawsFresh, isShort) = (FlipY * matrix, opacity, colourless, isFresh, false);
             isStill = isFresh || node.Drawn == (placement, node.Size);

@@ -57,7 +57,7 @@ public partial class SceneObject
     public Vector2 Middle => (new Vector2(0.5f) - Pivot) * Size;
 
     /// <summary>The rectangle as the canvas sees it, with y pointing down.</summary>
-    protected SKRect CanvasRect => SKRect.Create(-Pivot.X * Size.X, (Pivot.Y - 1) * Size.Y, Size.X, Size.Y);
+    protected internal SKRect CanvasRect => SKRect.Create(-Pivot.X * Size.X, (Pivot.Y - 1) * Size.Y, Size.X, Size.Y);
 
     /// <summary>Squashes the picture without moving the rectangle that takes clicks.</summary>
     protected internal virtual Vector2 Squash => Vector2.One;

@@ -107,6 +107,40 @@ public sealed class PainterTests : EngineTest, IDisposable
         Assert.NotEqual(SKColors.Black, PixelAt(0, 0));
     }
 
+    [Fact]
+    public void WhatLiesWhollyUnderTheOpaqueMiddleOfALargeBoxIsLeftUndrawn()
+    {
+        var opaque = new BoxStyle(new Color(0.9f, 0.85f, 0.7f)) { Radius = 40, OutlineWidth = 8 };
+        var seeThrough = opaque with { Top = opaque.Top.WithAlpha(0.95f), Bottom = opaque.Top.WithAlpha(0.95f) };
+
+        // How many times the middle of the screen is painted over.
+        int Layers(BoxStyle style, bool pictureOnTop = false, float pictureWidth = 100)
+        {
+            var group = Add(new SceneObject());
+            var picture = new Image { Picture = new Swatch(SKColors.Red), Size = new(pictureWidth, 100) };
+            var box = new Box(style) { Size = new(600, 600) };
+            group.Add<SceneObject>(pictureOnTop ? box : picture);
+            group.Add<SceneObject>(pictureOnTop ? picture : box);
+            using var bitmap = new SKBitmap(540, 960);
+            using var screen = new SKCanvas(bitmap);
+            using var overdraw = new SKOverdrawCanvas(screen);
+            App.Draw(overdraw, Scale);
+            App.Draw(overdraw, Scale);
+            screen.Clear();
+            App.Draw(overdraw, Scale);
+            group.Destroy();
+            return bitmap.GetPixel(270, 480).Alpha;
+        }
+
+        var hidden = Layers(opaque);
+        Assert.Equal(hidden, Layers(opaque, pictureWidth: 0));
+        Assert.Equal(hidden + 1, Layers(seeThrough));
+        Assert.Equal(hidden + 1, Layers(opaque, pictureOnTop: true));
+
+        // Reaching beyond the middle, it is drawn whole.
+        Assert.Equal(hidden + 1, Layers(opaque, pictureWidth: 560));
+    }
+
     void IDisposable.Dispose()
     {
         surface.Dispose();
