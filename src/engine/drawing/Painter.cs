@@ -19,7 +19,7 @@ public sealed class Painter : IDisposable
     /// <summary>What lies under boxes that let through less than this share of it is left undrawn.</summary>
     private const float MostUnseen = 0.1f;
 
-    /// <summary>Design pixels from which the opaque middle of a box is worth looking under.</summary>
+    /// <summary>Design pixels from which the opaque part of a box is worth looking under.</summary>
     private const float SmallestCover = 200;
 
     /// <summary>How long a frame waits for the rasters of what it shows for the first time; slower ones show later.</summary>
@@ -344,11 +344,17 @@ public sealed class Painter : IDisposable
         if (opacity >= 1 && node.DrawnFrame == frame - 1 && node.GetType() == typeof(Box)
             && node is Box { FillAmount: >= 1, Color.A: >= 1, Style: { Top.A: >= 1, Bottom.A: >= 1 } style } box)
         {
-            var inset = style.Radius + style.OutlineWidth + style.LipHeight;
-            var middle = SKRect.Inflate(box.CanvasRect, -inset, -inset);
+            // Its rounded corners aside, it is opaque: a wide band and a tall one.
+            var (area, edge, corner) = (box.CanvasRect, style.OutlineWidth, style.Radius + style.OutlineWidth);
             var placed = FlipY * matrix;
-            if (Math.Min(middle.Width, middle.Height) >= SmallestCover && placed.M12 == 0 && placed.M21 == 0)
-                covers.Add((node, Bounds(placed, middle)));
+            if (Math.Min(area.Width, area.Height) - 2 * corner - style.LipHeight >= SmallestCover
+                && placed.M12 == 0 && placed.M21 == 0)
+            {
+                var wide = new SKRect(area.Left + edge, area.Top + corner, area.Right - edge, area.Bottom - corner - style.LipHeight);
+                var tall = new SKRect(area.Left + corner, area.Top + edge, area.Right - corner, area.Bottom - edge - style.LipHeight);
+                covers.Add((node, Bounds(placed, wide)));
+                covers.Add((node, Bounds(placed, tall)));
+            }
         }
 
         if (node.ClipsChildren)
@@ -441,7 +447,7 @@ public sealed class Painter : IDisposable
         var isWidget = node.GetType() != typeof(SceneObject);
         if (node == hiddenUpTo)
             hiddenUpTo = null;
-        if (nextCover < covers.Count && covers[nextCover].Box == node)
+        while (nextCover < covers.Count && covers[nextCover].Box == node)
             nextCover++;
         // A widget that was not drawn whole in the last frame is fresh: it may wait for its rasters a frame or two.
         var isFresh = node.DrawnFrame < frame - 1 || node.DrawnFrame == 0;

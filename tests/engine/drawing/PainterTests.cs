@@ -137,8 +137,9 @@ public sealed class PainterTests : EngineTest, IDisposable
         Assert.Equal(hidden + 1, Layers(seeThrough));
         Assert.Equal(hidden + 1, Layers(opaque, pictureOnTop: true));
 
-        // Reaching beyond the middle, it is drawn whole.
-        Assert.Equal(hidden + 1, Layers(opaque, pictureWidth: 560));
+        // Between the rounded corners the box is opaque nearly to its edge; reaching the edge, the picture is drawn whole.
+        Assert.Equal(hidden, Layers(opaque, pictureWidth: 560));
+        Assert.Equal(hidden + 1, Layers(opaque, pictureWidth: 590));
     }
 
     void IDisposable.Dispose()
