@@ -359,8 +359,9 @@ public sealed class Painter : IDisposable
 
         if (node.ClipsChildren)
             return;
-        foreach (var child in node.Children)
-            FindCovers(child, matrix, opacity);
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            FindCovers(children[i], matrix, opacity);
     }
 
     /// <summary>Only the widgets known to draw within their rectangle, type with room for its outline and overhang.</summary>
