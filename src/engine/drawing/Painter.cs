@@ -331,8 +331,8 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>
-    /// Finds the large boxes whose middles hide all that was drawn before them there: what lies wholly under one is not
-    /// drawn. Only a box as such counts, whole and opaque, not within a clip, which may cut it off, and drawn in the last
+    /// Finds the large boxes that hide all that was drawn before them where they are opaque: what lies wholly under such
+    /// a part is not drawn. Only a box as such counts, whole and opaque, not within a clip, which may cut it off, and drawn in the last
     /// frame, as a fresh one may wait a frame for its raster.
     /// </summary>
     private void FindCovers(SceneObject node, Matrix3x2 parent, float parentAlpha)
