@@ -386,16 +386,10 @@ public sealed class Painter : IDisposable
         return false;
     }
 
-    private static SKRect Bounds(Matrix3x2 placed, SKRect area)
-    {
-        var a = Vector2.Transform(new Vector2(area.Left, area.Top), placed);
-        var b = Vector2.Transform(new Vector2(area.Right, area.Bottom), placed);
-        var c = Vector2.Transform(new Vector2(area.Left, area.Bottom), placed);
-        var d = Vector2.Transform(new Vector2(area.Right, area.Top), placed);
-        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
-        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
-        return new SKRect(min.X, min.Y, max.X, max.Y);
-    }
+    private static SKRect Bounds(Matrix3x2 placed, SKRect area) => ToSkia(placed).MapRect(area);
+
+    private static SKMatrix ToSkia(Matrix3x2 matrix) =>
+        new(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1);
 
     // Type at rest starts on a whole pixel. Set anywhere else, for a widget that slides, it leaves the canvas slower to
     // draw with for as long as the scene lasts.
@@ -462,8 +456,7 @@ public sealed class Painter : IDisposable
         {
             (placement, alpha, grey, drawsFresh, isShort) = (FlipY * matrix, opacity, colourless, isFresh, false);
             isStill = isFresh || node.Drawn == (placement, node.Size);
-            Canvas.SetMatrix(
-                new SKMatrix(placement.M11, placement.M21, placement.M31, placement.M12, placement.M22, placement.M32, 0, 0, 1));
+            Canvas.SetMatrix(ToSkia(placement));
             DrawGuarded(node);
             if (!IsLookingAhead)
                 node.Drawn = (placement, node.Size);
