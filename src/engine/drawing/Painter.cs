@@ -118,6 +118,25 @@ public sealed class Painter : IDisposable
         if (IsOutside(area) || !CanDraw(picture))
             return;
 
+        // A colour emoji, such as a flag, is set as type where type is: the canvas keeps the glyphs of all of them together,
+        // so that a screen of flags is drawn at once rather than one small raster after another.
+        var scale = area.Width / picture.Size.X;
+        if (picture is EmojiPicture { Blob: { } glyph } && IsAtRest && EmojiPicture.FontSize * scale * viewScale <= LargestSetType
+            && Math.Abs(area.Height / picture.Size.Y - scale) < 0.01f * scale)
+        {
+            if (!IsLookingAhead)
+            {
+                Canvas.Save();
+                var start = OnWholePixels(area.Location);
+                Canvas.Translate(start.X, start.Y);
+                Canvas.Scale(scale);
+                Canvas.DrawText(glyph, 0, 0, ImagePaint(tint));
+                Canvas.Restore();
+            }
+
+            return;
+        }
+
         // Still, a picture is drawn from a raster of exactly its size, copied pixel for pixel: crisper, and much cheaper
         // than smoothing. Until a worker has made that raster, and while it moves, it is smoothed from one of a few sizes.
         if (isStill && IsAtRest)

@@ -64,21 +64,48 @@ public sealed class BitmapPicture(SKImage image) : Picture
 
 /// <summary>One character of the colour emoji font, which is where the country flags come from.</summary>
 /// <remarks>It is shaped on its own rather than laid out, so that many can be painted at once on worker threads.</remarks>
-internal sealed class EmojiPicture(string emoji) : Picture
+internal sealed class EmojiPicture(string emoji) : Picture, IDisposable
 {
-    private const float FontSize = 100;
+    public const float FontSize = 100;
+    private const float Width = 128;
 
-    public override Vector2 Size => new(128, 100);
+    // Opening the shaper reads the whole font, so there is one for all of them.
+    private static readonly Lazy<SKShaper> Shaper = new(() => new SKShaper(Fonts.System.Emoji));
+    private static readonly Lock Shaping = new();
+
+    private readonly Lazy<SKTextBlob?> blob = new(() => Shape(emoji));
+
+    public override Vector2 Size => new(Width, FontSize);
+
+    /// <summary>Its glyph, set in the middle of its size, so that a canvas can draw it as type.</summary>
+    public SKTextBlob? Blob => blob.Value;
 
     public override void Paint(SKCanvas canvas)
     {
-        var typeface = Fonts.System.Emoji;
-        using var font = Fonts.At(typeface, FontSize);
-        using var shaper = new SKShaper(typeface);
-        using var paint = new SKPaint { IsAntialias = true };
-        var width = shaper.Shape(emoji, font).Width;
+        if (Blob is { } glyph)
+        {
+            using var paint = new SKPaint { IsAntialias = true };
+            canvas.DrawText(glyph, 0, 0, paint);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (blob.IsValueCreated)
+            blob.Value?.Dispose();
+    }
+
+    private static SKTextBlob? Shape(string emoji)
+    {
+        using var font = Fonts.At(Fonts.System.Emoji, FontSize);
+        SKShaper.Result shaped;
+        lock (Shaping)
+            shaped = Shaper.Value.Shape(emoji, font);
         var metrics = font.Metrics;
-        var baseline = (Size.Y - metrics.Ascent - metrics.Descent) / 2;
-        canvas.DrawShapedText(shaper, emoji, (Size.X - width) / 2, baseline, SKTextAlign.Left, font, paint);
+        var start = new SKPoint((Width - shaped.Width) / 2, (FontSize - metrics.Ascent - metrics.Descent) / 2);
+        using var builder = new SKTextBlobBuilder();
+        var glyphs = shaped.Codepoints.Select(glyph => (ushort)glyph).ToArray();
+        builder.AddPositionedRun(glyphs, font, shaped.Points.Select(at => at + start).ToArray());
+        return builder.Build();
     }
 }

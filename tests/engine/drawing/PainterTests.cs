@@ -6,6 +6,7 @@ namespace EightSeats.Tests;
 public sealed class PainterTests : EngineTest, IDisposable
 {
     private const float Scale = 0.5f;
+    private const string FlagOfBrazil = PictureLibrary.EmojiPrefix + "\U0001F1E7\U0001F1F7";
 
     private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(540, 960));
 
@@ -140,6 +141,46 @@ public sealed class PainterTests : EngineTest, IDisposable
         // Between the rounded corners the box is opaque nearly to its edge; reaching the edge, the picture is drawn whole.
         Assert.Equal(hidden, Layers(opaque, pictureWidth: 560));
         Assert.Equal(hidden + 1, Layers(opaque, pictureWidth: 590));
+    }
+
+    [Fact]
+    public void AFlagAtRestIsSetAsTypeJustWhereItsRasterIsDrawnWhileItMoves()
+    {
+        var flag = App.Pictures.Get(FlagOfBrazil)!;
+        var image = Add(new Image { Picture = flag, Size = flag.Size * 0.75f, LocalPosition = new(101.3f, -53.6f) });
+
+        // Stretched by a hair, it is drawn from its raster; at its own scale, as type.
+        (Vector2 Middle, int Count, int Coloured) Ink(float stretch, bool grey = false)
+        {
+            (image.Scale, image.Grey) = (new Vector2(stretch, 1), grey);
+            for (var frame = 0; frame < 3; frame++)
+                App.Draw(surface.Canvas, Scale);
+            using var shot = surface.Snapshot();
+            using var pixels = SKBitmap.FromImage(shot);
+            var (sum, count, coloured) = (Vector2.Zero, 0, 0);
+            for (var y = 0; y < pixels.Height; y++)
+            {
+                for (var x = 0; x < pixels.Width; x++)
+                {
+                    var pixel = pixels.GetPixel(x, y);
+                    if (pixel == SKColors.Black)
+                        continue;
+                    (sum, count) = (sum + new Vector2(x, y), count + 1);
+                    coloured += Math.Abs(pixel.Red - pixel.Green) + Math.Abs(pixel.Green - pixel.Blue) > 24 ? 1 : 0;
+                }
+            }
+
+            return (sum / Math.Max(1, count), count, coloured);
+        }
+
+        var moving = Ink(1.002f);
+        var still = Ink(1);
+        Assert.InRange(still.Count, moving.Count * 0.95, moving.Count * 1.05);
+
+        // Each way puts it on whole pixels in its own way: within a pixel and a half, it does not jump when it stops.
+        Assert.InRange(Vector2.Distance(still.Middle, moving.Middle), 0, 1.5f);
+        Assert.InRange(still.Coloured, still.Count / 2, still.Count);
+        Assert.Equal(0, Ink(1, grey: true).Coloured);
     }
 
     void IDisposable.Dispose()
