@@ -10,6 +10,9 @@ public sealed class Painter : IDisposable
 {
     private const int MaxTints = 256;
 
+    /// <summary>A rectangle is drawn around what is hidden in at most so many pieces.</summary>
+    private const int MaxPieces = 4;
+
     /// <summary>In the canvas's pixels.</summary>
     private const float LargestSetType = 100;
 
@@ -171,7 +174,10 @@ public sealed class Painter : IDisposable
             if (IsLookingAhead)
                 return;
             var flat = style.Top;
-            Canvas.DrawRect(area, Fill(new Color(flat.R * tint.R, flat.G * tint.G, flat.B * tint.B, flat.A * tint.A)));
+            var paint = Fill(new Color(flat.R * tint.R, flat.G * tint.G, flat.B * tint.B, flat.A * tint.A));
+            Span<SKRect> pieces = stackalloc SKRect[MaxPieces];
+            foreach (var piece in pieces[..Unhidden(area, pieces)])
+                Canvas.DrawRect(piece, paint);
         }
         else if (style.EvenBorder is { } border && Math.Min(area.Width, area.Height) >= Math.Max(LargeSide, 3 * border))
         {
@@ -433,7 +439,60 @@ public sealed class Painter : IDisposable
         var corner = Vector2.Round(new Vector2(area.Left, area.Top) * viewScale + shift);
         var local = (corner - shift) / viewScale;
         var onPixels = SKRect.Create(local.X, local.Y, sprite.Image.Width / viewScale, sprite.Image.Height / viewScale);
-        Canvas.DrawImage(sprite.Image, onPixels, SKSamplingOptions.Default, ImagePaint(tint));
+        Span<SKRect> pieces = stackalloc SKRect[MaxPieces];
+        var count = Unhidden(onPixels, pieces);
+        if (count == 1)
+        {
+            Canvas.DrawImage(sprite.Image, onPixels, SKSamplingOptions.Default, ImagePaint(tint));
+            return;
+        }
+
+        foreach (var piece in pieces[..count])
+        {
+            var source = SKRect.Create(
+                (piece.Left - onPixels.Left) * viewScale, (piece.Top - onPixels.Top) * viewScale,
+                piece.Width * viewScale, piece.Height * viewScale);
+            Canvas.DrawImage(sprite.Image, source, piece, SKSamplingOptions.Default, ImagePaint(tint));
+        }
+    }
+
+    /// <summary>
+    /// Splits a large rectangle at rest into the pieces that the covers drawn after it leave in sight: the whole of it, or
+    /// up to four around the largest part that one of them hides, cut on whole pixels of the screen.
+    /// </summary>
+    /// <returns>How many pieces there are.</returns>
+    private int Unhidden(SKRect area, Span<SKRect> pieces)
+    {
+        pieces[0] = area;
+        if (nextCover >= covers.Count || Math.Min(area.Width, area.Height) < LargeSide || !IsAtRest)
+            return 1;
+        var matrix = Canvas.TotalMatrix;
+        var onScreen = matrix.MapRect(area);
+        var hidden = SKRect.Empty;
+        for (var i = nextCover; i < covers.Count; i++)
+        {
+            var band = covers[i].Hidden;
+            var part = new SKRect(
+                MathF.Ceiling(Math.Max(band.Left, onScreen.Left)), MathF.Ceiling(Math.Max(band.Top, onScreen.Top)),
+                MathF.Floor(Math.Min(band.Right, onScreen.Right)), MathF.Floor(Math.Min(band.Bottom, onScreen.Bottom)));
+            if (part.Width > 0 && part.Height > 0 && part.Width * part.Height > hidden.Width * hidden.Height)
+                hidden = part;
+        }
+
+        // Too small a part is not worth the extra draws.
+        if (hidden.Width * hidden.Height < onScreen.Width * onScreen.Height / 8 || !matrix.TryInvert(out var back))
+            return 1;
+        hidden = back.MapRect(hidden);
+        var count = 0;
+        if (hidden.Top > area.Top)
+            pieces[count++] = new SKRect(area.Left, area.Top, area.Right, hidden.Top);
+        if (hidden.Bottom < area.Bottom)
+            pieces[count++] = new SKRect(area.Left, hidden.Bottom, area.Right, area.Bottom);
+        if (hidden.Left > area.Left)
+            pieces[count++] = new SKRect(area.Left, hidden.Top, hidden.Left, hidden.Bottom);
+        if (hidden.Right < area.Right)
+            pieces[count++] = new SKRect(hidden.Right, hidden.Top, area.Right, hidden.Bottom);
+        return count;
     }
 
     private void DrawSliced(object source, Vector2 size, SKRect area, float border, Color tint)

@@ -144,6 +144,52 @@ public sealed class PainterTests : EngineTest, IDisposable
     }
 
     [Fact]
+    public void ALayerAsLargeAsTheScreenIsDrawnAroundTheOpaqueMiddleOfALargeBoxOverIt()
+    {
+        var picture = Add(new Image { Picture = new Swatch(SKColors.Red), Size = Design.Size });
+        var dim = Add(new Box(new BoxStyle(new Color(1, 1, 1, 0.5f))) { Size = Design.Size });
+        Add(new Box(new BoxStyle(new Color(0.2f, 0.3f, 0.9f)) { Radius = 40 }) { Size = new(600, 600), LocalPosition = new(0.3f, 0.6f) });
+        using var bitmap = new SKBitmap(540, 960);
+        using var screen = new SKCanvas(bitmap);
+        using var overdraw = new SKOverdrawCanvas(screen);
+        int Layers(int x, int y)
+        {
+            for (var frame = 0; frame < 3; frame++)
+            {
+                screen.Clear();
+                App.Draw(overdraw, Scale);
+                Thread.Sleep(20);
+            }
+
+            return bitmap.GetPixel(x, y).Alpha;
+        }
+
+        picture.Alpha = dim.Alpha = 0;
+        var boxAlone = Layers(270, 480);
+        picture.Alpha = dim.Alpha = 1;
+        Assert.Equal(boxAlone, Layers(270, 480));
+
+        // Beside the box, the black that the frame starts with, the picture and the dimming layer.
+        Assert.Equal(3, Layers(50, 480));
+
+        // Where the pieces meet, beside the box and above it, nothing is left out or drawn twice.
+        App.Draw(surface.Canvas, Scale);
+        App.Draw(surface.Canvas, Scale);
+        var pink = PixelAt(-500, 0);
+        for (var y = -320f; y <= 320; y += 0.5f)
+        {
+            Assert.Equal(pink, PixelAt(-302, y));
+            Assert.Equal(pink, PixelAt(302, y));
+        }
+
+        for (var x = -320f; x <= 320; x += 0.5f)
+        {
+            Assert.Equal(pink, PixelAt(x, 302));
+            Assert.Equal(pink, PixelAt(x, -302));
+        }
+    }
+
+    [Fact]
     public void AFlagAtRestIsSetAsTypeJustWhereItsRasterIsDrawnWhileItMoves()
     {
         var flag = App.Pictures.Get(FlagOfBrazil)!;
