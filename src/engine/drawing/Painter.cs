@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace EightSeats.Engine;
@@ -50,6 +51,7 @@ public sealed class Painter : IDisposable
     private bool isAnyShort;
     private SKNoDrawCanvas? lookAheadCanvas;
     private SKSizeI lookAheadSize;
+    private SKRect screenAhead;
     private long frame;
     private SceneObject? hiddenUpTo;
     private int nextCover;
@@ -69,6 +71,10 @@ public sealed class Painter : IDisposable
     private bool IsAtRest =>
         Canvas.TotalMatrix is { SkewX: 0, SkewY: 0 } matrix
         && Math.Abs(matrix.ScaleX - viewScale) + Math.Abs(matrix.ScaleY - viewScale) < 1e-4f;
+
+    /// <summary>Whether the area, in the widget's own pixels, lies on the screen, clips aside, also while looking ahead.</summary>
+    public bool IsOnScreen(SKRect area) =>
+        IsLookingAhead ? Canvas.TotalMatrix.MapRect(area).IntersectsWith(screenAhead) : !Canvas.QuickReject(area);
 
     /// <summary>A paint that fills with the colour. It is reused by the next call.</summary>
     public SKPaint Fill(Color color)
@@ -269,10 +275,12 @@ public sealed class Painter : IDisposable
         var saved = Canvas.Save();
         Canvas.ClipRect(near);
         (hiddenUpTo, IsLookingAhead) = (backdrop, true);
+        screenAhead = SKRect.Create(origin.TransX + margin.X, origin.TransY + margin.Y, screen.Width, screen.Height);
+        var began = Stopwatch.GetTimestamp();
         Visit(stage, view * Matrix3x2.CreateTranslation(margin.X, margin.Y), 1, false);
         IsLookingAhead = false;
         Canvas.RestoreToCount(saved);
-        rasters.WaitForWanted(FirstShowingWait);
+        rasters.WaitForWanted(began, FirstShowingWait);
     }
 
     // What lies outside is not drawn whole, so it is looked at again as it comes in.

@@ -94,15 +94,15 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <summary>
-    /// Gives the workers up to that long to finish what was wanted since the last call; what takes longer shows later. A few
-    /// that are still being made after a quarter of the time are large pictures, which would not be done in time anyway.
+    /// Gives the workers up to that long from the moment given to finish what was wanted since the last call; what takes
+    /// longer shows later. A few that are still being made after a quarter of the time are large pictures, which would not
+    /// be done in time anyway.
     /// </summary>
-    public void WaitForWanted(TimeSpan longest)
+    public void WaitForWanted(long began, TimeSpan longest)
     {
         if (wantedLately.Count == 0)
             return;
         var all = Task.WhenAll(wantedLately);
-        var began = Stopwatch.GetTimestamp();
         var ticks = (long)(Stopwatch.Frequency * longest.TotalSeconds);
         SpinUntil(all, began + ticks / 4);
         if (wantedLately.Count(making => !making.IsCompleted) > Stragglers)

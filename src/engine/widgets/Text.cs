@@ -42,9 +42,14 @@ public class Text(string value = "") : Graphic
         if (Value.Length == 0 || (Size.Y > 0 && painter.Canvas.QuickReject(CanvasRect)))
             return;
 
-        // Type is set only for what the screen shows: looking ahead uses the layouts at hand.
-        if (painter.IsLookingAhead && !Typesetter.IsNumber(Value) && !App.Typesetter.HasLayout(Value, FontSize, Size, Align))
+        // Looking ahead, type is set for what lies on the screen, while the workers make the rasters; what lies beyond it
+        // waits until it shows.
+        if (painter.IsLookingAhead && !Typesetter.IsNumber(Value) && !App.Typesetter.HasLayout(Value, FontSize, Size, Align)
+            && !painter.IsOnScreen(CanvasRect))
+        {
             return;
+        }
+
         var layout = Typesetter.IsNumber(Value) ? null : Layout;
         var fontSize = layout?.FontSize ?? ShownFontSize;
         var size = layout?.Size ?? NumberSize(fontSize);
