@@ -73,7 +73,7 @@ public sealed class Painter : IDisposable
         && Math.Abs(matrix.ScaleX - viewScale) + Math.Abs(matrix.ScaleY - viewScale) < 1e-4f;
 
     /// <summary>Whether the area, in the widget's own pixels, lies on the screen, clips aside, also while looking ahead.</summary>
-    public bool IsOnScreen(SKRect area) =>
+    internal bool IsOnScreen(SKRect area) =>
         IsLookingAhead ? Canvas.TotalMatrix.MapRect(area).IntersectsWith(screenAhead) : !Canvas.QuickReject(area);
 
     /// <summary>A paint that fills with the colour. It is reused by the next call.</summary>
