@@ -35,12 +35,29 @@ public class BackendHostTests : BackendRig
     }
 
     [Fact]
-    public async Task A_new_database_folder_is_readable_by_its_user_alone()
+    public async Task The_database_and_its_folder_are_readable_by_their_user_alone_whatever_the_folder()
     {
-        var folder = Path.Combine(Folder, "fresh", "backend");
-        await using var host = await BackendHost.StartAsync(new BackendOptions(folder) { Ports = ServerPorts.AnyFree });
-        if (!OperatingSystem.IsWindows())
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(folder));
+        if (OperatingSystem.IsWindows())
+            return;
+        const UnixFileMode ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        string fresh = Path.Combine(Folder, "fresh", "backend");
+        string open = Directory.CreateDirectory(Path.Combine(Folder, "open")).FullName;
+        File.SetUnixFileMode(open, File.GetUnixFileMode(open) | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        string[] files = [Database.FileName, Database.FileName + "-wal", Database.FileName + "-shm"];
+
+        await using (await BackendHost.StartAsync(new BackendOptions(fresh) { Ports = ServerPorts.AnyFree }))
+            Assert.Equal(ownerOnly | UnixFileMode.UserExecute, File.GetUnixFileMode(fresh));
+
+        // A folder the player chose and one of an earlier version, whose database was left readable by all.
+        foreach (string folder in (string[])[open, open])
+        {
+            await using var host = await BackendHost.StartAsync(new BackendOptions(folder) { Ports = ServerPorts.AnyFree });
+            foreach (string file in files)
+            {
+                Assert.Equal(ownerOnly, File.GetUnixFileMode(Path.Combine(folder, file)));
+                File.SetUnixFileMode(Path.Combine(folder, file), ownerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+            }
+        }
     }
 
     [Fact]

@@ -36,7 +36,7 @@ internal sealed class Database : IDisposable
         var database = new Database(path, time, random);
         try
         {
-            CreatePrivately(folder);
+            CreatePrivately(folder, path);
             database.Prepare();
             return database;
         }
@@ -47,14 +47,29 @@ internal sealed class Database : IDisposable
         }
     }
 
-    // Accounts and their secrets' hashes are nobody else's business on a shared machine.
-    private static void CreatePrivately(string folder)
+    // Accounts and their secrets' hashes are nobody else's business on a shared machine, whatever the folder allows. SQLite
+    // gives its -wal and -shm files the mode of the database file, so the database file is made before SQLite opens it.
+    // Files that an earlier version left readable by all are made private too.
+    private static void CreatePrivately(string folder, string path)
     {
         if (OperatingSystem.IsWindows())
+        {
             Directory.CreateDirectory(folder);
-        else
-            Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            return;
+        }
+
+        Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        var create = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.Write, UnixCreateMode = OwnerOnly };
+        using (new FileStream(path, create)) { }
+
+        foreach (string file in (string[])[path, path + "-wal", path + "-shm"])
+        {
+            if (File.Exists(file) && File.GetUnixFileMode(file) != OwnerOnly)
+                File.SetUnixFileMode(file, OwnerOnly);
+        }
     }
+
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     /// <summary>Runs the work as a whole, or not at all when it throws.</summary>
     public T Transact<T>(Func<Transaction, T> work)
