@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using EightSeats.Core;
 using EightSeats.Services;
 
 namespace EightSeats.Desktop;
@@ -13,13 +14,9 @@ internal static class PlaySession
         using var folder = PlayerFolder.Claim(options.DataFolder);
         var platform = new DesktopPlatform(folder.Path);
         using var app = OpenApp(platform);
+        WarnOfDamagedFiles(app, folder.Path);
         var starting = true;
         app.Log.Written += (level, line) => Echo(options, level, line, starting);
-        if (app.Store.WasSetAside)
-        {
-            Console.Error.WriteLine(
-                $"Warning: The settings in {folder.Path} were damaged. The game starts with fresh ones and keeps the old file.");
-        }
         var icon = Task.Run(() => WindowIcon.Draw(app.Log));
         using var window = new GameWindow(app.Log);
         using var audio = new AudioDevice(app.Audio, app.Log);
@@ -37,6 +34,19 @@ internal static class PlaySession
 
         // The scripts' last callbacks may still use the window's services.
         app.Dispose();
+    }
+
+    // Before the log echoes its own warnings, so that each is said once, in the player's words. The account's identity is
+    // read here rather than at the first sign-in for the same reason.
+    private static void WarnOfDamagedFiles(App app, string folder)
+    {
+        if (app.Store.WasSetAside)
+            Console.Error.WriteLine($"Warning: The settings in {folder} were damaged. The game starts with fresh ones and keeps the old file.");
+        if (app.Get<DeviceIdentity>().SetAsideAs is { } kept)
+        {
+            Console.Error.WriteLine(
+                $"Warning: The account file in {folder} was damaged. The game signs in as a new account and keeps the old file as {kept}.");
+        }
     }
 
     private static App OpenApp(DesktopPlatform platform)

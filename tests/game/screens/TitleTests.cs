@@ -79,6 +79,30 @@ public sealed class TitleTests : IDisposable
     }
 
     [Fact]
+    public void ADamagedIdentityFileIsToldOfAndKeptBeforeANewAccountSignsIn()
+    {
+        var owner = party.AddLobbyPhone("Mina");
+        var ownId = owner.Get<GameManager>().USER_ID;
+        owner.Dispose();
+        var identity = Path.Combine(owner.Platform.DataFolder, DeviceIdentity.FileName);
+        File.WriteAllText(identity, "half a line");
+
+        var again = party.AddTitlePhone(owner.Platform.DataFolder);
+        again.Until(() => again.Sees(identity + ".damaged"));
+        Assert.True(again.SeesKey("Title_Identity_Damaged_Title"));
+        Assert.Equal("half a line", File.ReadAllText(identity + ".damaged"));
+        again.Wait(3);
+        Assert.Equal(nameof(Title), again.Scene);
+
+        again.Tap(again.TextOf("Common_OK"));
+        again.UntilLobby();
+        Assert.NotEqual(ownId, again.Get<GameManager>().USER_ID);
+        again.Open(nameof(Title));
+        again.UntilLobby();
+        Assert.False(again.SeesKey("Title_Identity_Damaged_Title"));
+    }
+
+    [Fact]
     public void AnAppStartedInTheLobbyGoesThroughTheTitleFirst()
     {
         var phone = party.AddPhone(offline: false);

@@ -29,6 +29,7 @@ public sealed class DeviceIdentity
                 }
 
                 File.Move(path, path + ".damaged", overwrite: true);
+                SetAsideAs = path + ".damaged";
                 app.Log.Warning($"{path} was damaged and has been set aside.");
             }
 
@@ -41,6 +42,15 @@ public sealed class DeviceIdentity
     }
 
     public string DeviceId { get; }
+
+    /// <summary>
+    /// Where the damaged file of an earlier run was kept, when this run had to start a new account; null otherwise. The
+    /// player's coins seem gone then, so the player is told, with the file that may bring them back.
+    /// </summary>
+    public string? SetAsideAs { get; }
+
+    /// <summary>The title tells the player once a run, not each time it opens.</summary>
+    public bool PlayerTold { get; set; }
 
     /// <summary>Sent only with the account request. Never log or show it.</summary>
     internal string Secret { get; }

@@ -2,6 +2,7 @@ using System.Text.Json;
 using EightSeats.Core;
 using EightSeats.Framework;
 using EightSeats.Services;
+using EightSeats.Ui;
 
 namespace EightSeats.Screens;
 
@@ -51,6 +52,34 @@ public sealed partial class Title : SceneController
     {
         GameManager.Initialize_Sound();
         Sounds.Play("MP3_bgm_main", "NewBGM");
+        if (App.Get<DeviceIdentity>() is { SetAsideAs: { } kept, PlayerTold: false } identity)
+        {
+            identity.PlayerTold = true;
+            TellOfNewAccount(kept, then: SignInAsBefore);
+        }
+        else
+        {
+            SignInAsBefore();
+        }
+    }
+
+    // A fresh account's coins would look like the player's own, lost. So the road waits until the player has read why, and
+    // where the old file is.
+    private void TellOfNewAccount(string kept, Action then)
+    {
+        var close = Notice.Dismiss(Loc("Common_OK"), Tone.Mint);
+        var message = string.Format(LocalizeManager.GetString("Title_Identity_Damaged"), kept);
+        var sheet = Notice.Sheet(Loc("Title_Identity_Damaged_Title"), "warning", message, close);
+        close.Clicked += () =>
+        {
+            sheet.Destroy();
+            then();
+        };
+        App.Scenes.Root.Add(sheet).Show();
+    }
+
+    private void SignInAsBefore()
+    {
         switch ((AccountInfo)Store.GetInt(AccountKey, (int)AccountInfo.None))
         {
             case AccountInfo.Guest: OnAccountGuestLogin(); break;
