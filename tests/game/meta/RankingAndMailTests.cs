@@ -85,6 +85,23 @@ public sealed class RankingAndMailTests : IDisposable
     }
 
     [Fact]
+    public void ATakenGiftReloadsTheListBeforeTheBalances()
+    {
+        var phone = party.AddSignedInPhone();
+        phone.AddMail(MailTopics.Advert, new Goods(200_000));
+        phone.Open(nameof(Special_Mail));
+        phone.Tap("Mail0");
+        var before = phone.Line.Requests.Count;
+        phone.Tap("Button_Take");
+        phone.Wait(1);
+
+        string[] mailPages = ["message_read.php", "message.php", "myinfo"];
+        var asked = phone.Line.Requests.Skip(before).Select(request => new Uri(request.Address).Segments[^1]);
+        Assert.Equal(mailPages, asked.Where(mailPages.Contains));
+        AssertBalance(phone, new Goods(10_200_000, 10, 1));
+    }
+
+    [Fact]
     public void AnEmptyWeekHidesOnlyTheRowsAndOwnPointsStayOutOfOtherProfiles()
     {
         var phone = party.AddSignedInPhone();
