@@ -102,6 +102,22 @@ public sealed class RankingAndMailTests : IDisposable
     }
 
     [Fact]
+    public void OnlyTheFirstCardOutOfABoxGroupsItsDigits()
+    {
+        var phone = party.AddSignedInPhone();
+        party.Backend.Database.Transact(tx =>
+            Mailbox.Send(tx, phone.Get<GameManager>().USER_ID, MailTopics.WeeklyRanking, new Goods(1500, 1500), boxRank: 2));
+        phone.Open(nameof(Special_Mail));
+        phone.Tap("Mail0");
+        phone.Tap("Button_Take");
+        phone.UntilScene(nameof(Special_Mail_Reward));
+        phone.Until(() => phone.Shown<RewardCard>().Count() == 2);
+
+        var amounts = phone.Shown<RewardCard>().Select(card => card.Descendants().OfType<Text>().Single().Value);
+        Assert.Equal(["1,500", "1500"], amounts);
+    }
+
+    [Fact]
     public void AnEmptyWeekHidesOnlyTheRowsAndOwnPointsStayOutOfOtherProfiles()
     {
         var phone = party.AddSignedInPhone();
