@@ -27,6 +27,7 @@ public sealed partial class Special_Fortune_Roulette : LuckGame
     {
         base.Start();
         SetStake(0);
+        ShowJackpot(jackpotTier);
     }
 
     private void OnButton_Coin(int coins)
@@ -44,9 +45,9 @@ public sealed partial class Special_Fortune_Roulette : LuckGame
     {
         m_nInsertCoin = coins;
         mText_InsertCoin.Value = Util.ParsingNumber(coins);
-        ShowJackpot(jackpotTier);
     }
 
+    /// <summary>Only a spin changes the jackpot on show, which then stays as it was through the result and the next stake.</summary>
     private void ShowJackpot(int tier)
     {
         jackpotTier = tier;
