@@ -85,6 +85,39 @@ public sealed class RankingAndMailTests : IDisposable
     }
 
     [Fact]
+    public void ATakenGiftReloadsTheListBeforeTheBalances()
+    {
+        var phone = party.AddSignedInPhone();
+        phone.AddMail(MailTopics.Advert, new Goods(200_000));
+        phone.Open(nameof(Special_Mail));
+        phone.Tap("Mail0");
+        var before = phone.Line.Requests.Count;
+        phone.Tap("Button_Take");
+        phone.Wait(1);
+
+        string[] mailPages = ["message_read.php", "message.php", "myinfo"];
+        var asked = phone.Line.Requests.Skip(before).Select(request => new Uri(request.Address).Segments[^1]);
+        Assert.Equal(mailPages, asked.Where(mailPages.Contains));
+        AssertBalance(phone, new Goods(10_200_000, 10, 1));
+    }
+
+    [Fact]
+    public void OnlyTheFirstCardOutOfABoxGroupsItsDigits()
+    {
+        var phone = party.AddSignedInPhone();
+        party.Backend.Database.Transact(tx =>
+            Mailbox.Send(tx, phone.Get<GameManager>().USER_ID, MailTopics.WeeklyRanking, new Goods(1500, 1500), boxRank: 2));
+        phone.Open(nameof(Special_Mail));
+        phone.Tap("Mail0");
+        phone.Tap("Button_Take");
+        phone.UntilScene(nameof(Special_Mail_Reward));
+        phone.Until(() => phone.Shown<RewardCard>().Count() == 2);
+
+        var amounts = phone.Shown<RewardCard>().Select(card => card.Descendants().OfType<Text>().Single().Value);
+        Assert.Equal(["1,500", "1500"], amounts);
+    }
+
+    [Fact]
     public void AnEmptyWeekHidesOnlyTheRowsAndOwnPointsStayOutOfOtherProfiles()
     {
         var phone = party.AddSignedInPhone();

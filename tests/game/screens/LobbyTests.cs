@@ -31,6 +31,31 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal((ENUM_ROOM_TYPE.FAST_GAME, category), (Own.ROOM_TYPE, Own.CATEGORY_TYPE));
     }
 
+    // A press waits ten frames, and a tile's a further 0.4 s before them; the lobby's first fifteen frames do not count.
+    // The earliest click comes in the second frame, as the button goes down in the first.
+    [Theory]
+    [InlineData("Button_PartyRoom", 2, 25)]
+    [InlineData("Button_PartyRoom", 15, 25)]
+    [InlineData("Button_PartyRoom", 16, 26)]
+    [InlineData("Button_BRAIN", 2, 36)]
+    [InlineData("Button_BRAIN", 20, 54)]
+    public void AMenuPressActsOnItsFrame(string button, int clickedOn, int actsOn)
+    {
+        phone.Open(nameof(Lobby));
+        var frame = 0;
+        while (!HasActed() && frame < actsOn + 5)
+        {
+            if (++frame == clickedOn - 1)
+                phone.Hand.Tap(phone.Reachable(button)!);
+            party.Step();
+        }
+
+        Assert.Equal(actsOn, frame);
+
+        bool HasActed() =>
+            Own.ROOM_TYPE == ENUM_ROOM_TYPE.FAST_GAME || phone.App.Find<PrivateRoomPanel>() is { Object.IsShown: true };
+    }
+
     [Fact]
     public void ALinkThatIsStillOpenIsClosedWithoutAlarm()
     {

@@ -13,7 +13,10 @@ public enum BombStage
     Spent,
 }
 
-/// <summary>The bomb, with its face, its fuse and their sounds. Nothing in its look tells how much fuse is left.</summary>
+/// <summary>
+/// The bomb, with its face, its fuse and their sounds. Nothing in its look tells how much fuse is left. It is on view only
+/// in play: a lit fuse is heard before the bomb is seen.
+/// </summary>
 public sealed class Bomb : SceneObject
 {
     private const string Clips = "GameBooze";
@@ -35,7 +38,7 @@ public sealed class Bomb : SceneObject
         EndScale = 0.3f,
     };
 
-    private readonly (string Asleep, string Awake, string Flying, string Panicking) faces;
+    private readonly (string Awake, string Flying, string Panicking) faces;
     private readonly SceneObject mObject_Bomb;
     private readonly Image body;
     private readonly SceneObject fire;
@@ -45,14 +48,14 @@ public sealed class Bomb : SceneObject
     /// <param name="costume">The pose that dresses it for its game, if any.</param>
     public Bomb(string? costume = null)
     {
-        faces = (Face("asleep"), Face("awake"), Face("flying"), Face("panic"));
+        faces = (Face("awake"), Face("flying"), Face("panic"));
         this.Holding(
             Group(
-                Sprite(faces.Asleep).As(out body),
+                Sprite(faces.Awake).As(out body),
                 Group(
                     new Particles(EmberStyle) { Rate = 24 },
                     Sprite("bomb/fire").With(new ImgFrame(3, "bomb/fire", "bomb/fire#1", "bomb/fire#2")))
-                    .At(128, 146).Hidden().As(out fire)).PopsIn().As(out mObject_Bomb),
+                    .At(128, 146).Hidden().As(out fire)).Hidden().PopsIn().As(out mObject_Bomb),
             explosion);
 
         string Face(string mood) => costume == null ? $"bomb/bomb#{mood}" : $"bomb/bomb#{mood}+{costume}";
@@ -83,7 +86,7 @@ public sealed class Bomb : SceneObject
         Sounds.Stop(FuseClip, Clips);
         explosion.Hide();
         fire.Hide();
-        mObject_Bomb.Show();
+        mObject_Bomb.Hide();
     }
 
     internal void Light()
@@ -99,6 +102,7 @@ public sealed class Bomb : SceneObject
         if (Stage != BombStage.Lit)
             return;
         Stage = BombStage.Live;
+        mObject_Bomb.Show();
         mObject_Bomb.Punch(1.3f);
     }
 
@@ -124,8 +128,8 @@ public sealed class Bomb : SceneObject
         var age = App.Time.Now - stageBegan;
         var isLive = Stage == BombStage.Live;
         var panics = isLive && age > CalmSeconds;
-        body.Sprite = !isLive ? faces.Asleep : isFlying ? faces.Flying : panics ? faces.Panicking : faces.Awake;
-        var rocking = MathF.Sin(age * (panics ? 40 : isLive ? 9 : 2));
+        body.Sprite = isFlying ? faces.Flying : panics ? faces.Panicking : faces.Awake;
+        var rocking = MathF.Sin(age * (panics ? 40 : 9));
         mObject_Bomb.Rotation = (X - Place.X) * LeanDegreesPerPixel + rocking * RockingDegrees;
     }
 }

@@ -72,7 +72,7 @@ public sealed class BombTable : SceneObject
     /// <summary>The unit vector from the centre towards a seat.</summary>
     public Vector2 DirectionOf(int seat) => table.DirectionOf(seat);
 
-    /// <summary>Back to a sleeping bomb in the middle.</summary>
+    /// <summary>Back to an empty table.</summary>
     public void Clear()
     {
         Holder = BombState.Nobody;
@@ -86,7 +86,7 @@ public sealed class BombTable : SceneObject
         bomb.Light();
     }
 
-    /// <summary>Play begins, and the holder is shown.</summary>
+    /// <summary>Play begins: the bomb appears, and the holder is shown.</summary>
     public void Wake() => bomb.Wake();
 
     /// <summary>The room has heard where the bomb is.</summary>

@@ -9,11 +9,13 @@ internal sealed class MailRequests : Script
     public void API_Read(Component owner, string index, Action<Reply> answered) =>
         new Page(App, "message_read.php").Id().With("message_idx", index).Key().Date().TrailingAmpersand().Send(this, reply =>
         {
+            // The screen's answer comes first, so that a mailbox asks for its new list before the balances.
+            if (owner.IsAlive)
+                answered(reply);
+
             // After a lost answer, the second try is refused although the mail has been paid.
             if (!reply.IsNetworkError)
                 new Page(App, "myinfo").Id().Send(this, API_Myinfo);
-            if (owner.IsAlive)
-                answered(reply);
         });
 
     private void API_Myinfo(Reply account)

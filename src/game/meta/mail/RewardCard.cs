@@ -11,14 +11,15 @@ internal sealed class RewardCard : SceneObject
     private readonly Image back;
     private readonly SceneObject face;
 
-    public RewardCard(long amount, string picture, Tone tone, BalanceEffect effect)
+    /// <param name="shown">The amount as the card writes it.</param>
+    public RewardCard(long amount, string shown, string picture, Tone tone, BalanceEffect effect)
     {
         (Amount, Effect) = (amount, effect);
         back = Add(Sprite(Back));
         face = Add(Group(
             Sprite($"mail/card@{tone}"),
             Sprite(picture).Sized(340).At(0, 80).Bobbing(8),
-            Label(Util.ParsingNumber(amount), 84).Sized(420, 120).At(0, -216)).Hidden());
+            Label(shown, 84).Sized(420, 120).At(0, -216)).Hidden());
     }
 
     public long Amount { get; }

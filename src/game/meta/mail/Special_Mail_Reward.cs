@@ -1,3 +1,4 @@
+using System.Globalization;
 using EightSeats.Core;
 using EightSeats.Framework;
 using EightSeats.Ui;
@@ -38,14 +39,20 @@ public sealed partial class Special_Mail_Reward : SceneController
         Sounds.Play("MP3_bgm_main", "NewBGM");
         GameManager.RACE_MODE = ENUM_RACE_MODE.SPINNING;
 
-        RewardCard[] cards =
+        (long Amount, string Picture, Tone Tone, BalanceEffect Effect)[] goods =
         [
-            new(Reward.m_nReward_Coin, GoodsArt.Coins(Reward.m_nReward_Coin), Tone.Sun, BalanceEffect.COIN),
-            new(Reward.m_nReward_Dia, GoodsArt.Diamonds(Reward.m_nReward_Dia), Tone.Sky, BalanceEffect.GEM),
-            new(Reward.m_nReward_Key, GoodsArt.Keys, Tone.Mint, BalanceEffect.KEY),
+            (Reward.m_nReward_Coin, GoodsArt.Coins(Reward.m_nReward_Coin), Tone.Sun, BalanceEffect.COIN),
+            (Reward.m_nReward_Dia, GoodsArt.Diamonds(Reward.m_nReward_Dia), Tone.Sky, BalanceEffect.GEM),
+            (Reward.m_nReward_Key, GoodsArt.Keys, Tone.Mint, BalanceEffect.KEY),
         ];
-        Run(OpenBox(Array.FindAll(cards, card => card.Amount >= 1)));
+        var cards = goods.Where(it => it.Amount >= 1)
+            .Select((it, dealt) => new RewardCard(it.Amount, AmountOnCard(it.Amount, dealt), it.Picture, it.Tone, it.Effect));
+        Run(OpenBox([.. cards]));
     }
+
+    // Only the first card out of the box groups its digits; the later ones show them plain.
+    private static string AmountOnCard(long amount, int dealt) =>
+        dealt == 0 ? Util.ParsingNumber(amount) : amount.ToString(CultureInfo.InvariantCulture);
 
     private IEnumerable<Wait> OpenBox(RewardCard[] cards)
     {

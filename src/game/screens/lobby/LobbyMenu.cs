@@ -20,7 +20,7 @@ internal sealed partial class LobbyMenu : UiScript
     private const float PressSeconds = 0.4f;
 
     private Lobby lobby = null!;
-    private int m_nFrame_Start = WarmUpFrames;
+    private long firstCountedFrame;
     private bool isRoomPressPending;
 
     public void SetShop()
@@ -33,13 +33,13 @@ internal sealed partial class LobbyMenu : UiScript
 
     protected override void Start()
     {
+        // The lobby starts as its scene loads, so its first frame is the next one.
+        firstCountedFrame = Time.Frame + WarmUpFrames + 1;
         shopBadge.Active = Store.GetInt(LobbyKeys.ShopSeen) == 0;
 
         // The server counts the games, so there are no missions without it.
         missionsTile.Interactable = GameManager.IS_NETWORK;
     }
-
-    protected override void Update() => m_nFrame_Start = Math.Max(0, m_nFrame_Start - 1);
 
     private void OnButton_EnterFastRoom(Button tile, Action action)
     {
@@ -59,9 +59,12 @@ internal sealed partial class LobbyMenu : UiScript
         Run(CountDown(lobby.Open<PrivateRoomPanel>));
     }
 
+    // A wait counts the frames after the one it was set in, and none of the warm-up: a press in the lobby's first frame
+    // acts in its 25th, as does one in its 15th.
     private IEnumerable<Wait> CountDown(Action action)
     {
-        yield return Wait.Frames(m_nFrame_Start + MAX_MENU_TICKS);
+        var countsFrom = Math.Max(Time.Frame + 1, firstCountedFrame);
+        yield return Wait.Frames((int)(countsFrom - Time.Frame) + MAX_MENU_TICKS - 1);
         isRoomPressPending = false;
         action();
     }

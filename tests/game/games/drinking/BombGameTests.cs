@@ -55,6 +55,19 @@ public sealed class BombGameTests : IDisposable
     }
 
     [Fact]
+    public void The_table_is_empty_until_the_bomb_appears_five_seconds_into_the_round()
+    {
+        var phones = party.SeatAtTable(Scene, 2);
+        Assert.All(phones, phone => Assert.False(SeesBomb(phone)));
+        phones[0].Line.Forge($"{Scene}|Start|{Scene}|0|1$180$20$0");
+        phones[1].UntilPhase(BoozePhase.Countdown);
+
+        var began = phones[1].App.Time.Now;
+        phones[1].Until(() => SeesBomb(phones[1]));
+        Assert.InRange(phones[1].App.Time.Now - began, 4.95f, 5.05f);
+    }
+
+    [Fact]
     public void Only_the_holders_drag_passes_and_the_fuse_is_rounded()
     {
         var phones = Start(2, "1$180$10$0");
@@ -83,6 +96,8 @@ public sealed class BombGameTests : IDisposable
     }
 
     private static BombTable TableOf(Phone phone) => phone.Shown<BombTable>().Single();
+
+    private static bool SeesBomb(Phone phone) => phone.Shown<Image>().Any(image => image.Sprite?.StartsWith("bomb/bomb#") == true);
 
     private Phone[] Start(int seats, string draw)
     {

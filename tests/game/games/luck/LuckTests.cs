@@ -113,12 +113,16 @@ public sealed class LuckTests : IDisposable
     public void TheWheelStopsOnWhateverTheBackendCanPay()
     {
         Enter(Special_Fortune_Roulette.Name);
+        var jackpot = JackpotShown();
         foreach (var multiple in MultiplesOf("roulette"))
         {
             var before = Balance;
             phone.Tap("Button_Coin_05M");
+            Assert.Equal(jackpot, JackpotShown());
             phone.BetAndGet("Button_Start", 5 * multiple);
+            jackpot = JackpotShown();
             phone.UntilLuckResult();
+            Assert.Equal(jackpot, JackpotShown());
 
             var cell = phone.Live<Special_Fortune_Roulette>().Wheel.UnderPointer;
             var highlight = phone.Shown<Image>().Single(image => image.Sprite == "luck/roulette/highlight");
@@ -129,6 +133,9 @@ public sealed class LuckTests : IDisposable
             Assert.Equal(before with { Coins = before.Coins - 5_000_000, Diamonds = before.Diamonds + 5 * multiple }, Balance);
             phone.Tap("Button_ResultConfirm");
         }
+
+        // Only a spin changes it.
+        string JackpotShown() => phone.Shown<Text>().Single(text => text.Name == "Text_Jackpot").Value;
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public sealed partial class Special_Fortune_Roulette
                 Sprite().Sized(170).At(-290, 14).As(out mImage_Jackpot),
                 Headline(Loc("Luck_Jackpot"), 54).Tinted(Tone.Sun.Light).Sized(290, 80).At(-50, 0).Pulsing(0.05f, 0.53f),
                 Icon("diamond", 70).At(146, 0),
-                Headline("", 64).Sized(140, 80).At(254, 0).As(out mText_Jackpot)).At(0, 692),
+                Headline("", 64).Named("Text_Jackpot").Sized(140, 80).At(254, 0).As(out mText_Jackpot)).At(0, 692),
             Wheel.At(0, 150),
             dragon.Sized(340).At(-372, -290).Bobbing(5),
             Well(560, 110,

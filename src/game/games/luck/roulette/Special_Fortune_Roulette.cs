@@ -16,7 +16,6 @@ public sealed partial class Special_Fortune_Roulette : LuckGame
     private const float FireworksSeconds = 2;
 
     private int m_nInsertCoin;
-    private int jackpotTier = WheelCells.JackpotTiers - 1;
 
     internal int Millions => m_nInsertCoin / Million;
 
@@ -27,6 +26,7 @@ public sealed partial class Special_Fortune_Roulette : LuckGame
     {
         base.Start();
         SetStake(0);
+        ShowJackpot(WheelCells.JackpotTiers - 1);
     }
 
     private void OnButton_Coin(int coins)
@@ -44,12 +44,11 @@ public sealed partial class Special_Fortune_Roulette : LuckGame
     {
         m_nInsertCoin = coins;
         mText_InsertCoin.Value = Util.ParsingNumber(coins);
-        ShowJackpot(jackpotTier);
     }
 
+    /// <summary>Only a spin changes the jackpot on show, which then stays as it was through the result and the next stake.</summary>
     private void ShowJackpot(int tier)
     {
-        jackpotTier = tier;
         mImage_Jackpot.Sprite = $"luck/roulette/hoard@{Tone.Six[tier]}";
         mText_Jackpot.Value = $"{WheelCells.JackpotStep * (tier + 1) * Math.Max(1, Millions)}";
     }
