@@ -35,6 +35,35 @@ public sealed class CannonGameTests : IDisposable
         }
     }
 
+    // The first game's barrel rests in view; the second's is put away, and its body's barrel shows in its place.
+    [Theory]
+    [InlineData(First, "meadow", true)]
+    [InlineData(Staged, "desert", false)]
+    [InlineData(Staged, "aqua", false)]
+    public void A_shot_runs_the_barrel_through_its_poses_and_back_to_rest(string scene, string theme, bool restsInView)
+    {
+        var phone = party.StartPlay(scene, stage: theme == "aqua" ? 4 : 0)[0];
+        var cannon = phone.Shown<Cannon>().Single();
+        var atRest = restsInView ? $"cannons/barrel#{theme}+idle" : null;
+        phone.Wait(0.2f);
+        Assert.Equal(atRest, Barrel());
+
+        phone.Hand.Swipe(new Vector2(540, 300), new Vector2(540, 700), seconds: 0.2f);
+        List<string?> frames = [];
+        for (var frame = 0; frame < 40; frame++)
+        {
+            party.Step();
+            frames.Add(Barrel());
+        }
+
+        int[] poses = [1, 1, 2, 2, 3, 3, 4, 4, 5, 5];
+        string?[] shot = [.. poses.Select(pose => $"cannons/barrel#{theme}+shot{pose}"), $"cannons/barrel#{theme}+idle"];
+        Assert.Equal([.. shot, atRest, atRest], frames.SkipWhile(barrel => barrel == atRest).Take(shot.Length + 2));
+        Assert.Single(phone.Shown<CannonBall>());
+
+        string? Barrel() => cannon.mImage_Cannon.Active ? cannon.mImage_Cannon.Sprite : null;
+    }
+
     [Fact]
     public void Each_creature_counts_its_points_and_the_special_brings_down_all_of_them()
     {

@@ -48,6 +48,23 @@ public sealed class BasketballTests : IDisposable
         Assert.Equal(1000, game.m_nAnswerCurr);
     }
 
+    // The swipe must be faster than a row's speed to throw it, and the first row only marks where the table starts.
+    [Theory]
+    [InlineData(0, 0, null)]
+    [InlineData(0, 1, null)]
+    [InlineData(1, 0, null)]
+    [InlineData(1, 1, 1)]
+    [InlineData(4, 1, 4)]
+    public void The_fastest_row_that_the_swipe_beats_is_thrown(int row, float faster, int? thrown)
+    {
+        var ball = game.Balls[0];
+        var speed = BasketballTuning.Powers[row].Input + faster;
+        ball.Throw(new Swipe(Vector2.Zero, new Vector2(0, speed / 2), Seconds: 0.5f));
+
+        var power = thrown is { } it ? BasketballTuning.Powers[it] : default;
+        Assert.Equal(thrown == null ? Vector3.Zero : new Vector3(ball.Sphere.Position.X, power.Y, power.Z), ball.Sphere.Velocity);
+    }
+
     [Fact]
     public void The_space_bar_does_not_hold_the_hoop_still()
     {

@@ -68,6 +68,31 @@ public sealed class CurlingGameTests
         Assert.Same(phones[0], Assert.Single(phones, phone => phone.Line.SentOf(Kinds.Is_Game).Count > 0));
     }
 
+    // Round stones touch a wall at one point, so the touch is handed to the stone as the solver would tell a flat one.
+    [Fact]
+    public void Each_end_of_a_wall_touch_bursts_and_earns_until_all_bursts_are_showing()
+    {
+        using var party = new Party();
+        var phone = party.AddSignedInPhone();
+        phone.EnterQuickMatch(nameof(Game_Action_Curling));
+        phone.UntilPhase(RoundPhase.Playing);
+        var game = phone.Live<Game_Action_Curling>();
+        var stone = phone.Shown<Curling_Stone>().Single();
+        var wall = phone.Shown<SceneObject>().First(it => it.Tag == Curling_Stone.WallTag);
+
+        // Five touches take all ten bursts, and the sixth finds none free.
+        var total = game.m_nAnswerCurr;
+        foreach (var gain in (int[])[4000, 4000, 4000, 4000, 4000, 0])
+        {
+            stone.OnTouch(new Contact(wall, stone.Position, stone.Position + Vector2.UnitY, Vector2.UnitX, Speed: 2));
+            party.Step();
+            party.Step();
+            Assert.Equal(total += gain, game.m_nAnswerCurr);
+        }
+
+        Assert.Equal(10, phone.Shown<BoomEffect>().Count(burst => burst.Sprite == "effects/burst"));
+    }
+
     [Fact]
     public void Cushions_outlast_a_sunk_stone_and_the_third_stone_ends_play()
     {

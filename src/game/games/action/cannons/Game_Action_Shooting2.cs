@@ -13,6 +13,7 @@ public sealed class Game_Action_Shooting2 : GamesCannon
 
     private protected override CannonTheme Theme => CannonTheme.OfStage(m_STAGE);
     private protected override bool HasObstacles => m_STAGE > 0;
+    private protected override bool CannonRestsHidden => true;
 
     // A stage's allowance is for the whole visit. Only the last stage, which a quick room plays on and on, gets a new one.
     private protected override SpecialAllowance AllowSpecials() =>

@@ -89,18 +89,25 @@ internal sealed class Basketball : UiScript
         PlaySfx("Fireball");
     }
 
-    /// <summary>Only the swipe's speed counts. The ball is aimed by where it is let go, and flies on outwards.</summary>
+    /// <summary>
+    /// Only the swipe's speed counts. The ball is aimed by where it is let go, and flies on outwards. A ball that was
+    /// swiped but too slowly drops from the hand, and lands as a miss.
+    /// </summary>
     public void Throw(Swipe swipe)
     {
         Sphere.IsHeld = false;
         PlaySfx("shoot_02");
-        var speed = swipe.Delta.Length() / swipe.Seconds;
-        if (speed <= Powers[0].Input)
-            return;
-        var power = Powers.Last(row => speed > row.Input);
-        Sphere.AddImpulse(new Vector3(Sphere.Position.X, power.Y, power.Z));
-        Sphere.Spin = new Vector3(-Backspin, 0, 0);
-        (bIsFly, asksForHand, isGoal) = (true, true, false);
+        (asksForHand, isGoal) = (true, false);
+        bIsFly = swipe.Delta.Length() > LeastSwipePixels;
+        if (PowerOf(swipe.Delta.Length() / swipe.Seconds) is { } power)
+        {
+            Sphere.AddImpulse(new Vector3(Sphere.Position.X, power.Y, power.Z));
+            Sphere.Spin = new Vector3(-Backspin, 0, 0);
+        }
+        else if (bIsFly && Cage.HasLanded(Sphere.Position))
+        {
+            Land();
+        }
     }
 
     protected override void LateUpdate()
@@ -114,6 +121,18 @@ internal sealed class Basketball : UiScript
         skin.Rotation += float.RadiansToDegrees(-Sphere.Spin.X - Sphere.Velocity.X / BallRadius) * Time.Delta;
         if (IsOnFire && Time.Frame % 2 == 0)
             trail.Burst(1);
+    }
+
+    // The strongest row that the swipe is faster than. The first row is never thrown: its speed only marks where the table starts.
+    private static ThrowPower? PowerOf(float speed)
+    {
+        for (var row = Powers.Count - 1; row >= 1; row--)
+        {
+            if (speed > Powers[row].Input)
+                return Powers[row];
+        }
+
+        return null;
     }
 
     private void OnEnter(Volume volume)

@@ -31,6 +31,9 @@ internal static class BasketballTuning
     /// <summary>A held ball goes no higher, so a long flick and a short one leave from the same height.</summary>
     public const float ReleaseHeight = 0;
 
+    /// <summary>A ball let go after a swipe longer than this, in pixels, has been thrown, however slowly.</summary>
+    public const float LeastSwipePixels = 10;
+
     /// <summary>Radians a second.</summary>
     public const float Backspin = 7;
 

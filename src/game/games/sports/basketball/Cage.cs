@@ -19,12 +19,17 @@ internal static class Cage
     /// <summary>A ball whose centre comes this near to the floor has landed.</summary>
     private const float LandingHeight = 1.1f;
 
+    private static Vector3 Up => Vector3.Normalize(new Vector3(0, 1, -Slope));
+
     public static float FloorAt(float z) => FloorAtRack + Slope * z;
+
+    /// <summary>A ball let go this low is already down: it will not come into the landing volume again.</summary>
+    public static bool HasLanded(Vector3 ball) => Vector3.Dot(ball - new Vector3(0, FloorAtRack, 0), Up) < LandingHeight;
 
     public static void Build(SphereWorld world)
     {
         var floor = new Vector3(0, FloorAtRack, 0);
-        var up = Vector3.Normalize(new Vector3(0, 1, -Slope));
+        var up = Up;
         world.AddBox(Behind(floor, up), bounce: 0.25f);
         world.AddBox(Behind(new Vector3(0, 0, -BasketballTuning.BallRadius), Vector3.UnitZ), bounce: 0);
         world.AddBox(Behind(new Vector3(0, 0, BackZ), -Vector3.UnitZ), bounce: 0.35f);

@@ -25,7 +25,7 @@ internal sealed class Curling_Stone : SceneObject
         Body.TriggerEntered += OnEnter;
     }
 
-    /// <summary>It has touched a wall at this world position.</summary>
+    /// <summary>It has touched a wall at this world position. A touch along a flat side tells both of its ends.</summary>
     public event Action<Vector2>? Cushioned;
 
     public Body Body { get; } = new(Collider.Circle(StoneRadius))
@@ -52,7 +52,7 @@ internal sealed class Curling_Stone : SceneObject
         handle.Scale = new Vector2(MathF.CopySign(0.6f, facing) + 0.4f * facing, 1);
     }
 
-    private void OnTouch(Contact contact)
+    internal void OnTouch(Contact contact)
     {
         switch (contact.Other.Tag)
         {
@@ -67,6 +67,8 @@ internal sealed class Curling_Stone : SceneObject
             case WallTag:
                 Play("MP3_Curling_rebound");
                 Cushioned?.Invoke(contact.Point);
+                if (contact.SecondPoint is { } end)
+                    Cushioned?.Invoke(end);
                 break;
         }
     }
