@@ -210,13 +210,13 @@ public sealed class PrivateRoomTests : IDisposable
         phone.Tap("Button_MakeRoom");
         phone.Until(() => phone.SeesKey("Games_Network_wrong"));
 
-        RestartAndProve(phone);
+        party.RestartBackendUntilKnown(phone);
         phone.Hand.Tap(phone.Reachable("Button_MakeRoom")!);
         phone.Until(() => phone.Line.Received.Count > 0, awaited: "the matchmaker's reply");
         party.StopBackend();
         phone.Until(() => phone.SeesKey("Clan_cant_acess"));
 
-        RestartAndProve(phone);
+        party.RestartBackendUntilKnown(phone);
         phone.MakeRoom();
     }
 
@@ -234,14 +234,6 @@ public sealed class PrivateRoomTests : IDisposable
         Assert.True(phone.Sees("UserNick_6"));
         phone.ChooseCategory(ENUM_CATETORY_TYPE.ACTION);
         Assert.True(phone.SeesKey("Hub_Action"));
-    }
-
-    /// <summary>A backend that starts again has forgotten where everyone signed in, until their next notice poll.</summary>
-    private void RestartAndProve(Phone phone)
-    {
-        party.RestartBackend();
-        var polls = phone.Line.RequestsTo("noti.php").Count;
-        phone.Until(() => phone.Line.RequestsTo("noti.php").Count > polls, awaited: "a notice poll");
     }
 
     private static string CodeOf(Phone member) => member.Get<GameManager>().GAME_QR_CODE;
