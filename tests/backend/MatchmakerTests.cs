@@ -100,7 +100,8 @@ public class MatchmakerTests : BackendRig
         foreach (string id in ids)
             replies.Add(await Ask(Commands.CreateRoom, id));
 
-        Assert.Equal([.. Enumerable.Repeat(Commands.RoomFound, 8), Commands.ServerFull], replies.Select(reply => reply.strCommand));
+        string[] expected = [.. Enumerable.Repeat(Commands.RoomFound, 8), Commands.ServerFull];
+        Assert.Equal(expected, replies.Select(reply => reply.strCommand));
         Assert.Equal(Commands.RoomFound, (await Ask(Commands.CreateRoom, "neighbour", from: Elsewhere)).strCommand);
 
         // A seat that has been taken is no longer held, and asking again gives up one's own held seat first.

@@ -110,8 +110,8 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
         lock (_gate)
         {
             Sweep();
-            Room? room = _rooms.Values.FirstOrDefault(room => SitsIn(userId, room))
-                ?? _leavers.LastOrDefault(leaver => leaver.UserId == userId && Whereabouts.VouchesFor(userId, leaver.Address))?.Room;
+            Room? room = _rooms.Values.FirstOrDefault(room => SitsIn(userId, room)) ?? _leavers
+                .LastOrDefault(leaver => leaver.UserId == userId && Whereabouts.VouchesFor(userId, leaver.Address))?.Room;
             return room?.Id ?? "";
         }
     }
@@ -151,11 +151,13 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
         lock (_gate)
         {
             Sweep();
-            if (!Whereabouts.VouchesFor(userId, address) || _heldSeats.GetValueOrDefault(userId)?.Address.Equals(address) == false)
+            bool heldElsewhere = _heldSeats.GetValueOrDefault(userId)?.Address.Equals(address) == false;
+            if (!Whereabouts.VouchesFor(userId, address) || heldElsewhere)
                 return Placement.Refused(Commands.UnknownId);
 
             _heldSeats.Remove(userId, out Claim? earlier);
-            Placement placement = SeatsHeldFrom(address) >= SeatsHeldPerAddress ? Placement.Refused(Commands.ServerFull) : choose();
+            bool holdsEnough = SeatsHeldFrom(address) >= SeatsHeldPerAddress;
+            Placement placement = holdsEnough ? Placement.Refused(Commands.ServerFull) : choose();
             if (earlier is not null)
                 DropIfUnused(earlier.Room);
             return placement;

@@ -156,7 +156,8 @@ public sealed class RoundTests : EveryRoomGame
         host.Until(() => books.OpenRounds() == 1, awaited: "the start log");
 
         var prize = Pot.Prize(2, Bet);
-        rogue.Get<GameLogPage>().On_GameLog(rogue.Get<GameManager>().nCurrGameIdx, $"{IdOf(host)},{IdOf(rogue)}", "0,9", $"0,{prize}");
+        var code = rogue.Get<GameManager>().nCurrGameIdx;
+        rogue.Get<GameLogPage>().On_GameLog(code, $"{IdOf(host)},{IdOf(rogue)}", "0,9", $"0,{prize}");
         rogue.Until(() => rogue.Line.RequestsTo("gamelog") is [{ IsDone: true }], awaited: "the forged end log");
         Assert.Contains("NOT THE MASTER", rogue.Line.RequestsTo("gamelog")[0].Text);
         Assert.Equal(Purse - Bet, books.BalanceOf(IdOf(rogue))!.Value.Coins);
