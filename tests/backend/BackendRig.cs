@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
 using System.Text.Json.Nodes;
 using EightSeats.Backend;
 using EightSeats.Backend.Store;
@@ -11,8 +13,13 @@ public abstract class BackendRig : IAsyncLifetime
 {
     protected const long StartingCoins = 10_000_000;
 
+    /// <summary>Another machine on the network, as the backend sees it.</summary>
+    protected static readonly IPAddress Elsewhere = IPAddress.Parse("127.0.0.2");
+
     private readonly HandClock _clock = new();
-    private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
+    private readonly HttpClient _http = WebClient(from: null);
+    private readonly HttpClient _httpFromElsewhere = WebClient(Elsewhere);
+    private readonly HashSet<string> _signedIn = [];
     private readonly List<WireClient> _clients = [];
     private readonly ConcurrentQueue<(BackendLogLevel Level, string Text)> _log = [];
 
@@ -30,6 +37,7 @@ public abstract class BackendRig : IAsyncLifetime
         await Host.DisposeAsync();
         _clients.ForEach(client => client.Dispose());
         _http.Dispose();
+        _httpFromElsewhere.Dispose();
         Directory.Delete(Folder, recursive: true);
         Assert.True(addsUp);
         Assert.DoesNotContain(_log, line => line.Level == BackendLogLevel.Error);
@@ -60,16 +68,18 @@ public abstract class BackendRig : IAsyncLifetime
 
     protected void Spend(string id, Goods goods) => Host.Database.Transact(tx => Ledger.Charge(tx, id, goods, "test"));
 
-    protected Task<CStrPacket> Ask(string command, string id, string room = Commands.None) =>
-        WireClient.AskMatchmakerAsync(Host.Ports, command, id, room);
+    protected Task<CStrPacket> Ask(string command, string id, string room = Commands.None, IPAddress? from = null) =>
+        WireClient.AskMatchmakerAsync(Host.Ports, command, id, room, from);
 
-    protected async Task<WireClient> Join(string id, string roomId) => Keep(await WireClient.JoinAsync(Host.Ports, id, roomId));
+    protected async Task<WireClient> Join(string id, string roomId, IPAddress? from = null) =>
+        Keep(await WireClient.JoinAsync(Host.Ports, id, roomId, from));
 
     protected async Task<WireClient> Connect(int port) => Keep(await WireClient.ConnectAsync(port));
 
-    /// <summary>Seats these players in a new private room, and reads the member lists that this brings.</summary>
+    /// <summary>Signs these players in, seats them in a new private room, and reads the member lists that this brings.</summary>
     protected async Task<List<WireClient>> Seat(params string[] ids)
     {
+        await SignInAll(ids);
         var members = new List<WireClient>();
         string room = Commands.None;
         foreach (string id in ids)
@@ -91,22 +101,37 @@ public abstract class BackendRig : IAsyncLifetime
             list.strRealMsg.Split(',').Chunk(2).Select(seat => seat[1]));
     }
 
-    protected async Task<HttpResponseMessage> Fetch(string address, string sign = "", string agentKey = "")
+    protected async Task<HttpResponseMessage> Fetch(string address, string sign = "", string agentKey = "", IPAddress? from = null)
     {
         var home = new Uri($"http://127.0.0.1:{WebPort}");
         using var request = new HttpRequestMessage(HttpMethod.Get, new Uri(home, address));
         request.Headers.Add(Keys.SignHeader, sign);
         request.Headers.Add(Keys.AgentKeyHeader, agentKey);
-        return (await _http.SendAsync(request)).EnsureSuccessStatusCode();
+        return (await (from is null ? _http : _httpFromElsewhere).SendAsync(request)).EnsureSuccessStatusCode();
     }
 
-    protected async Task<JsonObject> Get(string address, string sign = "", string agentKey = "") =>
-        JsonNode.Parse(await (await Fetch(address, sign, agentKey)).Content.ReadAsStringAsync())!.AsObject();
+    protected async Task<JsonObject> Get(string address, string sign = "", string agentKey = "", IPAddress? from = null) =>
+        JsonNode.Parse(await (await Fetch(address, sign, agentKey, from)).Content.ReadAsStringAsync())!.AsObject();
 
-    protected Task<JsonObject> MyInfo(string id) =>
-        Get($"myinfo?id={Uri.EscapeDataString(id)}&pw=secret-of-{id}&nick=nick01&email=me%40home&work=myinfo&lan=EN&date=1");
+    protected Task<JsonObject> MyInfo(string id, IPAddress? from = null) => Get(
+        $"myinfo?id={Uri.EscapeDataString(id)}&pw=secret-of-{id}&nick=nick01&email=me%40home&work=myinfo&lan=EN&date=1",
+        from: from);
 
-    protected async Task<WebUser> SignIn(string id) => new(id, (await MyInfo(id)).Text("sign"));
+    /// <summary>Signing in is what proves an id, at the address it comes from.</summary>
+    protected async Task<WebUser> SignIn(string id, IPAddress? from = null)
+    {
+        WebUser user = new(id, (await MyInfo(id, from)).Text("sign"));
+        if (from is null)
+            _signedIn.Add(id);
+        return user;
+    }
+
+    /// <summary>Signs in, from the usual address, those of these players who have not yet done so.</summary>
+    protected async Task SignInAll(params string[] ids)
+    {
+        foreach (string id in ids.Where(id => !_signedIn.Contains(id)))
+            await SignIn(id);
+    }
 
     /// <summary>Calls a page with the id, the date and both headers, as a phone does.</summary>
     protected Task<JsonObject> Call(WebUser user, string page, string query, long? date = null)
@@ -122,6 +147,19 @@ public abstract class BackendRig : IAsyncLifetime
         Time = _clock,
         Seed = 1,
         Log = (level, text) => _log.Enqueue((level, text)),
+    });
+
+    private static HttpClient WebClient(IPAddress? from) => new(new SocketsHttpHandler
+    {
+        UseProxy = false,
+        ConnectCallback = async (context, cancel) =>
+        {
+            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+            if (from is not null)
+                socket.Bind(new IPEndPoint(from, 0));
+            await socket.ConnectAsync(context.DnsEndPoint, cancel);
+            return new NetworkStream(socket, ownsSocket: true);
+        },
     });
 
     private WireClient Keep(WireClient client)

@@ -65,14 +65,42 @@ public class GameLogTests : BackendRig
     }
 
     [Fact]
-    public async Task A_player_may_end_the_round_of_a_master_who_left_but_a_stranger_may_not()
+    public async Task A_roommate_cannot_end_the_masters_round_and_the_master_still_pays_the_real_winner()
     {
         await SeatThree();
         _users["eve"] = await SignIn("eve");
         await Seat("eve");
         string gameId = (await Log("ann", 2101, "ann,bob,cat", "", Stakes)).Text("gameid");
 
+        // While ann sits there, bob may not name himself the winner, nor may eve from another room.
+        Assert.Equal("NOT THE MASTER", (await Log("bob", 2101, "ann,bob,cat", "0,9,0", "0,570000,0", gameId)).Text("result"));
+        Assert.Equal("NOT THE MASTER", (await Log("bob", 2101, "bob", "9", "570000", gameId: "")).Text("result"));
         Assert.False((await Log("eve", 2101, "bob", "9", "570000", gameId)).Succeeded());
+        Assert.Equal("-200 -200 -200", Gains());
+
+        Assert.True((await Log("ann", 2101, "ann,bob,cat", "9,1,0", "570000,0,0", gameId)).Succeeded());
+        Assert.Equal("370 -200 -200", Gains());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task Once_the_master_has_left_a_player_still_at_the_table_ends_the_round_but_one_who_went_elsewhere_does_not(
+        bool masterGoneBeforeItsStartLog)
+    {
+        List<WireClient> members = await SeatThree();
+        Task<JsonObject> Start() => Log("ann", 2101, "ann,bob,cat", "", Stakes);
+        string gameId = masterGoneBeforeItsStartLog ? "" : (await Start()).Text("gameid");
+
+        // ann's window closes, and bob goes off to a table of his own.
+        members[0].Dispose();
+        members[1].Dispose();
+        await Until(() => !Host.Relay.OfUser("ann")!.IsOpen && !Host.Relay.OfUser("bob")!.IsOpen);
+        if (masterGoneBeforeItsStartLog)
+            gameId = (await Start()).Text("gameid");
+        await Seat("bob");
+
+        Assert.Equal("NOT THE MASTER", (await Log("bob", 2101, "bob,cat", "9,1", "570000,0", gameId)).Text("result"));
         Assert.True((await Log("cat", 2101, "bob,cat", "1,2", "0,570000", gameId: "")).Succeeded());
         Assert.Equal("-200 -200 370", Gains());
     }

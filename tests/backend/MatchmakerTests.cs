@@ -1,3 +1,4 @@
+using System.Net;
 using EightSeats.Protocol;
 
 namespace EightSeats.Tests;
@@ -7,6 +8,7 @@ public class MatchmakerTests : BackendRig
     [Fact]
     public async Task A_private_room_holds_eight_counting_those_on_their_way()
     {
+        await SignInAll("host", "p1", "p2", "p3", "p4", "p5", "p6", "p7", "ninth");
         CStrPacket created = await Ask(Commands.CreateRoom, "host");
         string room = created.strRoomID;
         Assert.Matches($@"^\{{CHCONFIG,\d+,\d+,127\.0\.0\.1,{Host.Ports.Relay}\}}$", created.strMsg);
@@ -25,10 +27,12 @@ public class MatchmakerTests : BackendRig
     [InlineData("2151", 2)]
     public async Task A_quick_room_fills_with_players_of_one_code_before_the_next_opens(string code, int seats)
     {
+        string[] players = [.. Enumerable.Range(0, seats + 1).Select(i => $"p{i}")];
+        await SignInAll(["other", .. players]);
         string otherGame = (await Ask(Commands.QuickMatch, "other", "2103")).strRoomID;
         var replies = new List<CStrPacket>();
-        for (int i = 0; i <= seats; i++)
-            replies.Add(await Ask(Commands.QuickMatch, $"p{i}", code));
+        foreach (string id in players)
+            replies.Add(await Ask(Commands.QuickMatch, id, code));
 
         Assert.All(replies, reply => Assert.Equal(Commands.QuickMatchFound, reply.strCommand));
         Assert.Equal([seats, 1], replies.CountBy(reply => reply.strRoomID).Select(room => room.Value));
@@ -39,6 +43,7 @@ public class MatchmakerTests : BackendRig
     public async Task Requests_that_cannot_be_met_get_a_refusal_of_five_fields()
     {
         string room = (await Seat("host"))[0].RoomId;
+        await SignInAll("quick", "guest");
         string quickRoom = (await Ask(Commands.QuickMatch, "quick", "2101")).strRoomID;
         WireClient leaver = (await Seat("leaver"))[0];
         leaver.Dispose();
@@ -56,5 +61,56 @@ public class MatchmakerTests : BackendRig
         ];
         foreach (var (command, id, asked, refusal) in cases)
             Assert.Matches($@"^\{{{refusal}(,[^,]+){{4}}\}}$", (await Ask(command, id, asked)).strMsg);
+    }
+
+    [Fact]
+    public async Task An_id_is_placed_only_from_where_it_signed_in_and_its_seat_is_taken_from_there_alone()
+    {
+        string room = (await Seat("host"))[0].RoomId;
+        await SignIn("friend");
+        await SignIn("traveller", from: Elsewhere);
+
+        // Ids that nobody signed in under, or not from where they ask. A refusal holds nothing, so the friend still fits.
+        (string Command, string Id, string Room, IPAddress? From)[] strangers =
+        [
+            .. Enumerable.Range(0, 8).Select(i => (Commands.FindRoom, $"stranger{i}", room, (IPAddress?)null)),
+            (Commands.CreateRoom, "stranger", Commands.None, null),
+            (Commands.QuickMatch, "stranger", "2101", null),
+            (Commands.FindRoom, "friend", room, Elsewhere),
+            (Commands.CreateRoom, "traveller", Commands.None, null),
+        ];
+        foreach (var (command, id, asked, from) in strangers)
+            Assert.Equal(Commands.UnknownId, (await Ask(command, id, asked, from)).strCommand);
+        Assert.Equal(room, (await Ask(Commands.FindRoom, "friend", room)).strRoomID);
+
+        // Someone who reached the web API over IPv6 is believed at any address, yet the seat held here stays theirs.
+        Host.Rooms.Whereabouts.Note("friend", IPAddress.IPv6Loopback);
+        Assert.Equal(Commands.UnknownId, (await Ask(Commands.QuickMatch, "friend", "2101", Elsewhere)).strCommand);
+        Assert.Equal(Commands.UnknownId, (await (await Join("friend", room, Elsewhere)).ReceiveAsync()).strCommand);
+        await ExpectMembers(await Join("friend", room), Commands.MemberJoined, "host", "friend");
+    }
+
+    [Fact]
+    public async Task One_address_holds_a_table_of_seats_at_most_and_others_are_not_kept_out()
+    {
+        string[] ids = [.. Enumerable.Range(0, 9).Select(i => $"p{i}")];
+        await SignInAll(ids);
+        await SignIn("neighbour", from: Elsewhere);
+        var replies = new List<CStrPacket>();
+        foreach (string id in ids)
+            replies.Add(await Ask(Commands.CreateRoom, id));
+
+        string[] expected = [.. Enumerable.Repeat(Commands.RoomFound, 8), Commands.ServerFull];
+        Assert.Equal(expected, replies.Select(reply => reply.strCommand));
+        Assert.Equal(Commands.RoomFound, (await Ask(Commands.CreateRoom, "neighbour", from: Elsewhere)).strCommand);
+
+        // A seat that has been taken is no longer held, and asking again gives up one's own held seat first.
+        await (await Join("p0", replies[0].strRoomID)).ReceiveAsync();
+        Assert.Equal(Commands.RoomFound, (await Ask(Commands.CreateRoom, "p8")).strCommand);
+        Assert.Equal(Commands.QuickMatchFound, (await Ask(Commands.QuickMatch, "p1", "2101")).strCommand);
+        Assert.Equal(Commands.ServerFull, (await Ask(Commands.CreateRoom, "p0")).strCommand);
+
+        PassSeconds(15);
+        Assert.Equal(Commands.RoomFound, (await Ask(Commands.CreateRoom, "p0")).strCommand);
     }
 }

@@ -55,6 +55,7 @@ public class RelayTests : BackendRig
         string room = members[0].RoomId;
         await members[1].SendAsync(Commands.Leave, "");
         await ExpectMembers(members[0], Commands.MemberLeft, "ann");
+        await SignIn("elsewhere");
         await Ask(Commands.CreateRoom, "elsewhere");
 
         foreach (var (id, refusal) in ((string, string)[])[("ann", "CHDUP"), ("bob", "CHNOID"), ("elsewhere", "CHNOID")])

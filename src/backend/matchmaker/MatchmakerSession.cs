@@ -33,10 +33,10 @@ internal sealed class MatchmakerSession(Link link, RoomDirectory rooms, int rela
     private Placement Place(CStrPacket request) => request.strCommand switch
     {
         _ when !Names.IsValidId(request.strSendID) => Placement.Refused(Commands.UnknownId),
-        Commands.CreateRoom => rooms.CreatePrivate(request.strSendID),
-        Commands.FindRoom => rooms.FindPrivate(request.strSendID, request.strRoomID),
+        Commands.CreateRoom => rooms.CreatePrivate(request.strSendID, link.ClientAddress),
+        Commands.FindRoom => rooms.FindPrivate(request.strSendID, link.ClientAddress, request.strRoomID),
         _ when int.TryParse(request.strRoomID, out int code) && GameCodes.IsRoomGame(code) =>
-            rooms.FindQuick(request.strSendID, code),
+            rooms.FindQuick(request.strSendID, link.ClientAddress, code),
         _ => Placement.Refused(Commands.UnknownId),
     };
 }

@@ -19,6 +19,11 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
     private const int LowestRoomId = 10_000;
     private const int HighestRoomId = 99_999;
     private const int MaxRooms = 10_000;
+
+    // Eight players on one machine share its address and may all ask at once. Beyond a table's worth of seats that
+    // nobody has come for yet, an address is asking for rooms it will not use.
+    private const int SeatsHeldPerAddress = RoomRules.Seats;
+
     private static readonly TimeSpan SeatHeldFor = TimeSpan.FromSeconds(15);
     private static readonly TimeSpan LeaverRememberedFor = TimeSpan.FromMinutes(1);
 
@@ -27,26 +32,28 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
 
     // A player holds one seat at most: asking again gives up the one before.
     private readonly Dictionary<string, Claim> _heldSeats = [];
-    private readonly Queue<(Claim Claim, IPAddress Address)> _leavers = [];
+    private readonly Queue<Claim> _leavers = [];
 
     public Whereabouts Whereabouts { get; } = new();
 
-    public Placement CreatePrivate(string userId) => Place(userId, () => HoldSeatInNewRoom(userId, quickGameCode: null));
+    public Placement CreatePrivate(string userId, IPAddress address) =>
+        Place(userId, address, () => HoldSeatInNewRoom(userId, address, quickGameCode: null));
 
-    public Placement FindPrivate(string userId, string roomId) => Place(userId, () => _rooms.GetValueOrDefault(roomId) switch
-    {
-        null or { QuickGameCode: not null } => Placement.Refused(Commands.UnknownId),
-        var room when room.Holds(userId) => Placement.Refused(Commands.AlreadyInRoom),
-        var room when SeatsTaken(room) >= room.Capacity => Placement.Refused(Commands.RoomFull),
-        var room => HoldSeat(userId, room),
-    });
+    public Placement FindPrivate(string userId, IPAddress address, string roomId) =>
+        Place(userId, address, () => _rooms.GetValueOrDefault(roomId) switch
+        {
+            null or { QuickGameCode: not null } => Placement.Refused(Commands.UnknownId),
+            var room when room.Holds(userId) => Placement.Refused(Commands.AlreadyInRoom),
+            var room when SeatsTaken(room) >= room.Capacity => Placement.Refused(Commands.RoomFull),
+            var room => HoldSeat(userId, address, room),
+        });
 
     /// <summary>The oldest room of this game code that has a seat, or a new one.</summary>
-    public Placement FindQuick(string userId, int gameCode) => Place(userId, () =>
+    public Placement FindQuick(string userId, IPAddress address, int gameCode) => Place(userId, address, () =>
     {
         Room? open = _rooms.Values.FirstOrDefault(room =>
             room.QuickGameCode == gameCode && SeatsTaken(room) < room.Capacity && !room.Holds(userId));
-        return open is null ? HoldSeatInNewRoom(userId, gameCode) : HoldSeat(userId, open);
+        return open is null ? HoldSeatInNewRoom(userId, address, gameCode) : HoldSeat(userId, address, open);
     });
 
     /// <summary>Lets a player take the seat that is held for them. Null, with the refusal, when none is.</summary>
@@ -57,8 +64,11 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
             Sweep();
             Room? room = _rooms.GetValueOrDefault(roomId);
             refusal = room?.Holds(userId) == true ? Commands.AlreadyInRoom : Commands.UnknownId;
-            if (room is null || _heldSeats.GetValueOrDefault(userId)?.Room != room)
+            if (room is null || _heldSeats.GetValueOrDefault(userId) is not { } held
+                || held.Room != room || !held.Address.Equals(link.ClientAddress))
+            {
                 return null;
+            }
 
             _heldSeats.Remove(userId);
             room.Add(userId, link);
@@ -71,7 +81,7 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
         lock (_gate)
         {
             room.Remove(userId);
-            _leavers.Enqueue((new Claim(userId, room, time.GetUtcNow() + LeaverRememberedFor), address));
+            _leavers.Enqueue(new Claim(userId, address, room, time.GetUtcNow() + LeaverRememberedFor));
             DropIfUnused(room);
         }
     }
@@ -84,11 +94,36 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
             Sweep();
             var idsByRoom = _rooms.Values
                 .SelectMany(room => room.Members.Select(member => (member.UserId, member.Address, Room: room)))
-                .Concat(_leavers.Select(leaver => (leaver.Claim.UserId, leaver.Address, leaver.Claim.Room)))
+                .Concat(_leavers.Select(leaver => (leaver.UserId, leaver.Address, leaver.Room)))
                 .Where(stay => Whereabouts.VouchesFor(stay.UserId, stay.Address))
                 .GroupBy(stay => stay.Room, stay => stay.UserId);
             return [.. idsByRoom.Where(ids => ids.Contains(userId)).SelectMany(ids => ids)];
         }
+    }
+
+    /// <summary>
+    /// The room that this player really sits in now or, failing that, left last within the minute; "" when none. A
+    /// master whose link broke may still be heard from on the web.
+    /// </summary>
+    public string RoomOf(string userId)
+    {
+        lock (_gate)
+        {
+            Sweep();
+            Room? room = _rooms.Values.FirstOrDefault(room => SitsIn(userId, room)) ?? _leavers
+                .LastOrDefault(leaver => leaver.UserId == userId && Whereabouts.VouchesFor(userId, leaver.Address))?.Room;
+            return room?.Id ?? "";
+        }
+    }
+
+    /// <summary>
+    /// Whether the first player has left this room and the second still sits in it. A round's master is the one to end
+    /// it; when the master's window closes, the next seat takes over, and that player has to be believed.
+    /// </summary>
+    public bool HasHandedOver(string roomId, string leaverId, string userId)
+    {
+        lock (_gate)
+            return _rooms.GetValueOrDefault(roomId) is { } room && !room.Holds(leaverId) && SitsIn(userId, room);
     }
 
     /// <summary>Frees the seats that nobody came for and forgets old leavers.</summary>
@@ -102,25 +137,34 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
                 _heldSeats.Remove(held.UserId);
                 DropIfUnused(held.Room);
             }
-            while (_leavers.TryPeek(out var leaver) && leaver.Claim.Until <= now)
+            while (_leavers.TryPeek(out Claim? leaver) && leaver.Until <= now)
                 _leavers.Dequeue();
         }
     }
 
-    private Placement Place(string userId, Func<Placement> choose)
+    /// <summary>
+    /// Ids are public, so only someone who has shown the id's secret to the web API from this very address may ask
+    /// under it; and a seat held for one address is not given up by a request from another.
+    /// </summary>
+    private Placement Place(string userId, IPAddress address, Func<Placement> choose)
     {
         lock (_gate)
         {
             Sweep();
+            bool heldElsewhere = _heldSeats.GetValueOrDefault(userId)?.Address.Equals(address) == false;
+            if (!Whereabouts.VouchesFor(userId, address) || heldElsewhere)
+                return Placement.Refused(Commands.UnknownId);
+
             _heldSeats.Remove(userId, out Claim? earlier);
-            Placement placement = choose();
+            bool holdsEnough = SeatsHeldFrom(address) >= SeatsHeldPerAddress;
+            Placement placement = holdsEnough ? Placement.Refused(Commands.ServerFull) : choose();
             if (earlier is not null)
                 DropIfUnused(earlier.Room);
             return placement;
         }
     }
 
-    private Placement HoldSeatInNewRoom(string userId, int? quickGameCode)
+    private Placement HoldSeatInNewRoom(string userId, IPAddress address, int? quickGameCode)
     {
         if (_rooms.Count >= MaxRooms)
             return Placement.Refused(Commands.ServerFull);
@@ -129,16 +173,21 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
         do
             room = new Room($"{random.Next(LowestRoomId, HighestRoomId + 1)}", quickGameCode);
         while (!_rooms.TryAdd(room.Id, room));
-        return HoldSeat(userId, room);
+        return HoldSeat(userId, address, room);
     }
 
-    private Placement HoldSeat(string userId, Room room)
+    private Placement HoldSeat(string userId, IPAddress address, Room room)
     {
-        _heldSeats[userId] = new Claim(userId, room, time.GetUtcNow() + SeatHeldFor);
+        _heldSeats[userId] = new Claim(userId, address, room, time.GetUtcNow() + SeatHeldFor);
         return new Placement(room.Id);
     }
 
     private int SeatsTaken(Room room) => room.Members.Length + _heldSeats.Values.Count(held => held.Room == room);
+
+    private int SeatsHeldFrom(IPAddress address) => _heldSeats.Values.Count(held => held.Address.Equals(address));
+
+    private bool SitsIn(string userId, Room room) =>
+        room.Members.Any(member => member.UserId == userId && Whereabouts.VouchesFor(userId, member.Address));
 
     private void DropIfUnused(Room room)
     {
@@ -147,5 +196,6 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
     }
 
     /// <summary>Ties a player who is not in a room to it for a while: before arriving, or after leaving.</summary>
-    private sealed record Claim(string UserId, Room Room, DateTimeOffset Until);
+    /// <param name="Address">Where the player asked for the seat from, or left it from.</param>
+    private sealed record Claim(string UserId, IPAddress Address, Room Room, DateTimeOffset Until);
 }

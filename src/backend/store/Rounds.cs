@@ -1,8 +1,10 @@
 namespace EightSeats.Backend.Store;
 
 /// <summary>A staked round that has started and has been neither settled nor refunded.</summary>
+/// <param name="MasterId">The account whose start log opened it.</param>
+/// <param name="RoomId">The relay's room that its master sat in then; "" when none.</param>
 /// <param name="Stakes">The coins that were really taken, by account id.</param>
-internal sealed record OpenRound(long Id, int GameCode, IReadOnlyDictionary<string, long> Stakes);
+internal sealed record OpenRound(long Id, int GameCode, string MasterId, string RoomId, IReadOnlyDictionary<string, long> Stakes);
 
 /// <summary>Holds the stakes of rounds between their start and their end.</summary>
 internal static class Rounds
@@ -16,11 +18,12 @@ internal static class Rounds
     /// <summary>Takes the stakes. Whoever cannot cover theirs is not in the round, and can win nothing.</summary>
     /// <returns>The round's id, which phones call the game id.</returns>
     public static long Start(
-        Transaction tx, string startLog, int gameCode, string masterId, IEnumerable<(string AccountId, long Coins)> stakes)
+        Transaction tx, string startLog, int gameCode, string masterId, string roomId,
+        IEnumerable<(string AccountId, long Coins)> stakes)
     {
         long id = tx.Number($"""
-            INSERT INTO rounds (start_log, game_code, master_id, started_at)
-            VALUES ({startLog}, {gameCode}, {masterId}, {tx.Now}) RETURNING id
+            INSERT INTO rounds (start_log, game_code, master_id, room_id, started_at)
+            VALUES ({startLog}, {gameCode}, {masterId}, {roomId}, {tx.Now}) RETURNING id
             """);
         foreach (var (accountId, coins) in stakes)
         {
@@ -30,16 +33,19 @@ internal static class Rounds
         return id;
     }
 
-    /// <summary>An open round that this account started or plays in: any player may take over from the master.</summary>
+    /// <summary>An open round that this account started or plays in: a player may have to take over from the master.</summary>
     /// <param name="id">Null for the newest one.</param>
     public static OpenRound? FindOpen(Transaction tx, string accountId, int gameCode, long? id)
     {
-        long found = tx.Number($"""
-            SELECT MAX(id) FROM rounds INDEXED BY open_rounds
+        var found = tx.First(
+            $"""
+            SELECT id, master_id, room_id FROM rounds INDEXED BY open_rounds
             WHERE state = 'open' AND game_code = {gameCode} AND ({id} IS NULL OR id = {id})
               AND (master_id = {accountId} OR EXISTS (SELECT 1 FROM stakes WHERE round_id = id AND account_id = {accountId}))
-            """);
-        return found == 0 ? null : new OpenRound(found, gameCode, StakesOf(tx, found));
+            ORDER BY id DESC LIMIT 1
+            """,
+            row => new { Id = row.Long("id"), MasterId = row.Text("master_id"), RoomId = row.Text("room_id") });
+        return found is null ? null : new OpenRound(found.Id, gameCode, found.MasterId, found.RoomId, StakesOf(tx, found.Id));
     }
 
     public static void Settle(Transaction tx, long id, IReadOnlyDictionary<string, long> payouts) =>

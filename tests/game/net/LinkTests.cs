@@ -61,7 +61,7 @@ public class LinkTests : RoomRig
         var failure = FailureOf(phone, failed => phone.Get<RoomEntry>().MakeRoom(ProbeOf(phone), failed));
         Assert.Equal(EntryProblem.NoMatchmaker, failure.Problem);
 
-        Party.RestartBackend();
+        Party.RestartBackendUntilKnown(phone);
         Party.SeatInPrivateRoom(phone, NewPlayer());
         Assert.Equal(2, StateOf(phone).nCurrRoomUsers);
     }

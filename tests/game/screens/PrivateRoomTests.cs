@@ -1,8 +1,10 @@
+using System.Net;
 using EightSeats.Core;
 using EightSeats.Framework;
 using EightSeats.Games.Brain;
 using EightSeats.Meta;
 using EightSeats.Net;
+using EightSeats.Protocol;
 using EightSeats.Screens;
 using EightSeats.Services;
 
@@ -48,6 +50,26 @@ public sealed class PrivateRoomTests : IDisposable
         Assert.All(phones, phone => Assert.True(phone.IsOutside));
         phones[1].Tap("Button_Prev");
         phones[1].UntilScene(nameof(Lobby));
+    }
+
+    [Fact]
+    public async Task IdsThatNeverSignedInHereFillNoSeatsAndTheFriendWithTheCodeGetsIn()
+    {
+        var host = party.MeetInRoom("Mina")[0];
+        var friend = party.AddLobbyPhone("Theo");
+        var room = host.Get<GameManager>().GAME_SERVER_ROOMID;
+
+        // Seven made-up ids, and the friend's own from another machine, ask for the room before the friend does.
+        var askers = Enumerable.Range(0, 7).Select(i => ($"made-up-{i}", (IPAddress?)null))
+            .Append((friend.Get<GameManager>().USER_ID, IPAddress.Parse("127.0.0.2")));
+        foreach (var (id, from) in askers)
+        {
+            var reply = await WireClient.AskMatchmakerAsync(party.Backend.Ports, Commands.FindRoom, id, room, from);
+            Assert.Equal(Commands.UnknownId, reply.strCommand);
+        }
+
+        friend.JoinRoom(CodeOf(host));
+        host.Until(() => host.Sees("Theo"));
     }
 
     [Fact]
@@ -188,13 +210,13 @@ public sealed class PrivateRoomTests : IDisposable
         phone.Tap("Button_MakeRoom");
         phone.Until(() => phone.SeesKey("Games_Network_wrong"));
 
-        party.RestartBackend();
+        party.RestartBackendUntilKnown(phone);
         phone.Hand.Tap(phone.Reachable("Button_MakeRoom")!);
         phone.Until(() => phone.Line.Received.Count > 0, awaited: "the matchmaker's reply");
         party.StopBackend();
         phone.Until(() => phone.SeesKey("Clan_cant_acess"));
 
-        party.RestartBackend();
+        party.RestartBackendUntilKnown(phone);
         phone.MakeRoom();
     }
 

@@ -20,25 +20,29 @@ public sealed class WireClient : IDisposable
     public string UserId { get; }
     public string RoomId { get; }
 
-    public static async Task<WireClient> ConnectAsync(int port, string userId = "", string roomId = "")
+    /// <param name="from">An address of this machine to connect from, such as 127.0.0.2; by default the usual one.</param>
+    public static async Task<WireClient> ConnectAsync(int port, string userId = "", string roomId = "", IPAddress? from = null)
     {
         var client = new WireClient(userId, roomId);
+        if (from is not null)
+            client._socket.Bind(new IPEndPoint(from, 0));
         await client._socket.ConnectAsync(IPAddress.Loopback, port);
         return client;
     }
 
     /// <summary>One whole exchange with the matchmaker.</summary>
-    public static async Task<CStrPacket> AskMatchmakerAsync(ServerPorts ports, string command, string userId, string room)
+    public static async Task<CStrPacket> AskMatchmakerAsync(
+        ServerPorts ports, string command, string userId, string room, IPAddress? from = null)
     {
-        using WireClient client = await ConnectAsync(ports.Channel, userId, room);
+        using WireClient client = await ConnectAsync(ports.Channel, userId, room, from);
         await client.SendAsync(command, "Room|0");
         return CStrPacket.ParseReply(await client.ReceiveTextAsync() ?? "") ?? throw new IOException("The matchmaker hung up.");
     }
 
     /// <summary>Connects to the relay and asks to join. The relay's answer is the first packet to be received.</summary>
-    public static async Task<WireClient> JoinAsync(ServerPorts ports, string userId, string roomId)
+    public static async Task<WireClient> JoinAsync(ServerPorts ports, string userId, string roomId, IPAddress? from = null)
     {
-        WireClient client = await ConnectAsync(ports.Relay, userId, roomId);
+        WireClient client = await ConnectAsync(ports.Relay, userId, roomId, from);
         await client.SendAsync(Commands.Join, "JoinRoom|0");
         return client;
     }

@@ -37,6 +37,20 @@ public static class ShortCuts
         party.UntilQuiet();
     }
 
+    /// <summary>
+    /// Starts the backend again and steps until these phones have polled the notices. A backend that has just started
+    /// knows nobody's whereabouts, and seats a player only once a signed call has come from there.
+    /// </summary>
+    public static void RestartBackendUntilKnown(this Party party, params IReadOnlyList<Phone> phones)
+    {
+        party.RestartBackend();
+        var polls = phones.Select(PollsOf).ToArray();
+        if (!party.TryUntil(() => phones.Select(PollsOf).Zip(polls).All(count => count.First > count.Second), 5))
+            throw new InvalidOperationException("A phone did not poll the notices after the restart.");
+
+        static int PollsOf(Phone phone) => phone.Line.RequestsTo("noti.php").Count(request => request.IsDone);
+    }
+
     /// <summary>Steps until no phone has a packet waiting for its turn.</summary>
     public static void UntilQuiet(this Party party, float withinSeconds = 30)
     {

@@ -12,12 +12,14 @@ internal readonly record struct LogEntry(string Id, long Points, long Coins);
 
 /// <summary>
 /// A round's master reports its start, which takes the stakes, and its end, which pays. The master is trusted with the
-/// scores, but can charge only those in the room and pay no more than <see cref="StakeRules"/> allow.
+/// scores, but can charge only those in the room and pay no more than <see cref="StakeRules"/> allow. The others are
+/// not: a player may end the round only after its master has left the room.
 /// </summary>
 internal sealed class GameLogPages : IPageGroup
 {
     private const long MaxPointsPerRound = 1_000_000;
     private const long MaxPointsPerDrinkingGame = RoomRules.Seats * 5_000;
+    private const string NotTheMaster = "NOT THE MASTER";
 
     public void AddTo(PageTable pages) => pages.Signed("gamelog", Log);
 
@@ -47,7 +49,7 @@ internal sealed class GameLogPages : IPageGroup
             StakeRules rules = StakeRules.Of(code);
             Refusal.Unless(rules.AllowsStakes([.. entries.Select(entry => -entry.Coins)]), "BAD STAKE");
             var stakes = InCallersRoom(call, entries).Select(entry => (entry.Id, rules.StakeToTake(-entry.Coins)));
-            roundId = Rounds.Start(call.Tx, fingerprint, code, call.Caller.Id, stakes);
+            roundId = Rounds.Start(call.Tx, fingerprint, code, call.Caller.Id, call.CallersRoom(), stakes);
         }
         return new JsonObject { ["gameid"] = $"{roundId}" };
     }
@@ -59,6 +61,7 @@ internal sealed class GameLogPages : IPageGroup
 
         long? roundId = call.Query.Text("gameid") == "" ? null : call.Query.Long("gameid");
         OpenRound round = Rounds.FindOpen(call.Tx, call.Caller.Id, code, roundId) ?? throw new Refusal("NO OPEN ROUND");
+        Refusal.Unless(call.MayEnd(round), NotTheMaster);
         List<LogEntry> players = entries.FindAll(entry => round.Stakes.ContainsKey(entry.Id));
         Dictionary<string, long> payouts = StakeRules.Of(code).Payouts(round, players);
 

@@ -1,6 +1,7 @@
 using EightSeats.Core;
 using EightSeats.Framework;
 using EightSeats.Net;
+using EightSeats.Protocol;
 using static EightSeats.Tests.RoundAssert;
 
 namespace EightSeats.Tests;
@@ -142,6 +143,28 @@ public sealed class RoundTests : EveryRoomGame
         rogue.Line.Forge($"{Order}|GameId|{Order}|{IdOf(rogue)}|12345");
         Party.FinishRound(phones);
         Assert.Same(host, Settled(phones));
+    }
+
+    [Fact]
+    public void A_roommate_who_reports_the_end_first_and_names_itself_the_winner_is_refused()
+    {
+        var phones = PrivateRoom(2);
+        var (host, rogue) = (phones[0], phones[1]);
+        var books = Party.Backend.Books;
+        host.PressStart();
+        host.UntilPhase(RoundPhase.Playing);
+        host.Until(() => books.OpenRounds() == 1, awaited: "the start log");
+
+        var prize = Pot.Prize(2, Bet);
+        var code = rogue.Get<GameManager>().nCurrGameIdx;
+        rogue.Get<GameLogPage>().On_GameLog(code, $"{IdOf(host)},{IdOf(rogue)}", "0,9", $"0,{prize}");
+        rogue.Until(() => rogue.Line.RequestsTo("gamelog") is [{ IsDone: true }], awaited: "the forged end log");
+        Assert.Contains("NOT THE MASTER", rogue.Line.RequestsTo("gamelog")[0].Text);
+        Assert.Equal(Purse - Bet, books.BalanceOf(IdOf(rogue))!.Value.Coins);
+
+        Party.FinishRound(phones);
+        Assert.Same(host, Settled(phones));
+        Assert.Equal(Purse - Bet + prize, CoinsOf(host));
     }
 
     [Fact]
