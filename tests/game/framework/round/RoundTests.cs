@@ -1,6 +1,7 @@
 using EightSeats.Core;
 using EightSeats.Framework;
 using EightSeats.Net;
+using EightSeats.Protocol;
 using static EightSeats.Tests.RoundAssert;
 
 namespace EightSeats.Tests;
@@ -274,6 +275,48 @@ public sealed class RoundTests : EveryRoomGame
 
         static IEnumerable<string> Tunes(Phone phone) =>
             phone.App.Audio.Playing.Where(source => source.Clip!.Name.Contains("bgm")).Select(source => source.Clip!.Name);
+    }
+
+    // Each family tells the room of a new round in its own order. Some tell the last round's score first, still waiting;
+    // a score item used in the last round counts in no record of the new one, unless the record says so (2000).
+    [Theory]
+    [InlineData(Order, "ChangeScene UserInfo Is_Game ScoreInfo/2/0")]
+    [InlineData("Game_Action_Shooting", "ChangeScene UserInfo Is_Game ScoreInfo/2/0")]
+    [InlineData("Game_Action_Hitting", "ChangeScene UserInfo ScoreInfo/1/last Is_Game ScoreInfo/2/0")]
+    [InlineData("Game_Action_Baseball", "ChangeScene UserInfo ScoreInfo/0/last Is_Game ScoreInfo/2/0")]
+    [InlineData("Game_Action_Basketball", "ChangeScene UserInfo ScoreInfo/0/last Is_Game ScoreInfo/2/0")]
+    [InlineData("Game_Action_Curling", "UserInfo ScoreInfo/0/last Is_Game ScoreInfo/2/0")]
+    [InlineData("Game_Action_Running", "UserInfo Is_Game ScoreInfo2")]
+    public void A_round_begins_with_the_records_that_its_family_sends(string scene, string records)
+    {
+        var phone = Players(scene, 1)[0];
+        phone.EnterQuickMatch(scene);
+        phone.UntilPhase(RoundPhase.Playing);
+        var autoplayer = phone.Autoplayer;
+        phone.Autoplayer = null;
+        phone.Tap("Image_Score");
+        phone.Wait(1);
+        phone.Autoplayer = autoplayer;
+        Party.FinishRound(phone);
+        phone.UntilPhase(RoundPhase.Waiting);
+        var last = phone.OwnScore();
+        Assert.True(last >= GamesBattle.ItemBonus, $"The last round scored {last}.");
+
+        var sentBefore = 0;
+        phone.Until(() =>
+        {
+            var hasStarted = phone.Round().Phase == RoundPhase.Countdown;
+            sentBefore = hasStarted ? sentBefore : phone.Line.Sent.Count;
+            return hasStarted;
+        });
+        var told = from packet in phone.Line.Sent[sentBefore..]
+                   where packet.strCommand is Commands.BroadcastToAll or Commands.BroadcastToOthers
+                   select Told(packet.strRealMsg.Split('|'));
+        Assert.Equal(records.Replace("last", $"{last}"), string.Join(' ', told));
+
+        static string Told(string[] fields) => fields[1] == Kinds.ScoreInfo
+            ? $"{fields[1]}/{fields[5].Split('$')[2]}/{fields[5].Split('$')[7]}"
+            : fields[1];
     }
 
     [Fact]

@@ -79,5 +79,6 @@ internal static class BasketballTuning
         OffersGoldBall = true,
         OffersLossReward = true,
         IsStateDriven = true,
+        TellsLastScoreAtStart = true,
     };
 }
