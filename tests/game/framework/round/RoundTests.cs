@@ -287,6 +287,7 @@ public sealed class RoundTests : EveryRoomGame
     [InlineData("Game_Action_Basketball", "ChangeScene UserInfo ScoreInfo/0/last Is_Game ScoreInfo/2/0")]
     [InlineData("Game_Action_Curling", "UserInfo ScoreInfo/0/last Is_Game ScoreInfo/2/0")]
     [InlineData("Game_Action_Running", "UserInfo Is_Game ScoreInfo2")]
+    [InlineData("Game_Brain_NewMatch", "ChangeScene UserInfo ScoreInfo/1/last Is_Game ScoreInfo/2/2000 ScoreInfo/2/0")]
     public void A_round_begins_with_the_records_that_its_family_sends(string scene, string records)
     {
         var phone = Players(scene, 1)[0];
