@@ -150,6 +150,24 @@ public abstract partial class GamesBattle : IRoomGame, ILoggedGame
     /// <summary>Which of the records about oneself, that offline go nowhere, a game hands to itself instead.</summary>
     protected internal virtual bool EchoesOffline(string kind) => false;
 
+    /// <summary>The own member and score records, as play ends and as the result is shown.</summary>
+    protected virtual void SendOwnRecords()
+    {
+        if (!Rules.SendsScoreFirst)
+            Messenger.Broadcast_UserInfo();
+        Broadcast_ScoreInfo();
+        if (Rules.SendsScoreFirst)
+            Messenger.Broadcast_UserInfo();
+    }
+
+    /// <summary>The master tells the room how the round stands, after a change of members.</summary>
+    protected virtual void TellOfMembers()
+    {
+        Messenger.Broadcast_UserInfo();
+        Broadcast_ScoreInfo();
+        Messenger.BroadCast_IsGame();
+    }
+
     /// <summary>A member record has come: everyone's at a round's start and end, the master's at a change of members.</summary>
     protected virtual void MemberRecordTaken() { }
 
@@ -206,26 +224,14 @@ public abstract partial class GamesBattle : IRoomGame, ILoggedGame
             ReturnToWaiting();
     }
 
-    private void SendOwnRecords()
-    {
-        if (!Rules.SendsScoreFirst)
-            Messenger.Broadcast_UserInfo();
-        Broadcast_ScoreInfo();
-        if (Rules.SendsScoreFirst)
-            Messenger.Broadcast_UserInfo();
-    }
-
     // The master tells a newcomer how the round stands.
     private void Update_Members()
     {
         if (knownMembers == GameManager.nCurrRoomUsers || !TakesMemberCount)
             return;
         knownMembers = GameManager.nCurrRoomUsers;
-        if (!m_bMaster)
-            return;
-        Messenger.Broadcast_UserInfo();
-        Broadcast_ScoreInfo();
-        Messenger.BroadCast_IsGame();
+        if (m_bMaster)
+            TellOfMembers();
     }
 
     private void OnRecvFromGameServer_Start(RoomMessage message)

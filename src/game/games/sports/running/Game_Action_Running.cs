@@ -73,6 +73,10 @@ public sealed partial class Game_Action_Running : GamesBattle
 
     protected override void Broadcast_ScoreInfo() => Broadcast_ScoreInfo2(bJump: false);
 
+    // Offline the own records come straight back. Unlike the other games of the stadium, every phone here takes in a
+    // change of members, and not the master alone.
+    protected internal override bool EchoesOffline(string kind) => kind is Kinds.UserInfo or Kinds.ScoreInfo;
+
     protected override void TakeScoreRecord(RoomMessage message)
     {
         var seat = Records.Parse_String_ScoreInfo(message, RecordField);
