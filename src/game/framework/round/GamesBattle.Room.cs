@@ -141,6 +141,33 @@ public abstract partial class GamesBattle : IRoomGame, ILoggedGame
 
     protected virtual void TakeScoreRecord(RoomMessage message) => Records.Parse_String_ScoreInfo(message, 5);
 
+    /// <summary>
+    /// Whether this phone takes in a change in the number of members now. One that takes it in only as master tells the
+    /// room of every change since it last did, as soon as it becomes master.
+    /// </summary>
+    protected virtual bool TakesMemberCount => true;
+
+    /// <summary>Which of the records about oneself, that offline go nowhere, a game hands to itself instead.</summary>
+    protected internal virtual bool EchoesOffline(string kind) => false;
+
+    /// <summary>The own member and score records, as play ends and as the result is shown.</summary>
+    protected virtual void SendOwnRecords()
+    {
+        if (!Rules.SendsScoreFirst)
+            Messenger.Broadcast_UserInfo();
+        Broadcast_ScoreInfo();
+        if (Rules.SendsScoreFirst)
+            Messenger.Broadcast_UserInfo();
+    }
+
+    /// <summary>The master tells the room how the round stands, after a change of members.</summary>
+    protected virtual void TellOfMembers()
+    {
+        Messenger.Broadcast_UserInfo();
+        Broadcast_ScoreInfo();
+        Messenger.BroadCast_IsGame();
+    }
+
     /// <summary>A member record has come: everyone's at a round's start and end, the master's at a change of members.</summary>
     protected virtual void MemberRecordTaken() { }
 
@@ -197,26 +224,14 @@ public abstract partial class GamesBattle : IRoomGame, ILoggedGame
             ReturnToWaiting();
     }
 
-    private void SendOwnRecords()
-    {
-        if (!Rules.SendsScoreFirst)
-            Messenger.Broadcast_UserInfo();
-        Broadcast_ScoreInfo();
-        if (Rules.SendsScoreFirst)
-            Messenger.Broadcast_UserInfo();
-    }
-
     // The master tells a newcomer how the round stands.
     private void Update_Members()
     {
-        if (knownMembers == GameManager.nCurrRoomUsers)
+        if (knownMembers == GameManager.nCurrRoomUsers || !TakesMemberCount)
             return;
         knownMembers = GameManager.nCurrRoomUsers;
-        if (!m_bMaster)
-            return;
-        Messenger.Broadcast_UserInfo();
-        Broadcast_ScoreInfo();
-        Messenger.BroadCast_IsGame();
+        if (m_bMaster)
+            TellOfMembers();
     }
 
     private void OnRecvFromGameServer_Start(RoomMessage message)

@@ -131,6 +131,9 @@ public abstract partial class GamesBattle : SceneController
     /// <summary>The server has taken a gold ball.</summary>
     protected virtual void SetSkill() { }
 
+    /// <summary>A score item counts for one round. This runs as the countdown begins, once the answers are cleared.</summary>
+    protected virtual void ClearItemBonus() => mAddScore = 0;
+
     /// <summary>Runs on every frame of play once the clock has run out, until play is ended.</summary>
     protected virtual void TimeIsUp() => GameOver_Battles();
 
@@ -209,17 +212,26 @@ public abstract partial class GamesBattle : SceneController
     {
         GameManager.GAME_COUNT = 1;
         m_nActionCount++;
-        (m_nAnswerCurr, mAddScore, m_bGameWatch) = (0, 0, true);
+        TellRoundStart();
+        (m_nAnswerCurr, m_bGameWatch) = (0, true);
         (m_fTime_Round, m_fTime_GameRunning) = (Time.Now, Rules.TIME_GAME_LIMIT);
         Phase = RoundPhase.Countdown;
+        ClearItemBonus();
         Sounds.Play("MP3_ui_1step_01");
         Sounds.Play("MP3_CountDown");
         Hud.BeginRound();
         GameStart();
+        Broadcast_ScoreInfo();
+    }
+
+    // Nothing of the last round has been reset yet, so a score record sent here still holds its score.
+    private void TellRoundStart()
+    {
         Messenger.Broadcast_UserInfo();
+        if (Rules.TellsLastScoreAtStart)
+            Broadcast_ScoreInfo();
         if (m_bMaster || Rules.EveryoneTellsStart)
             Messenger.BroadCast_IsGame();
-        Broadcast_ScoreInfo();
     }
 
     private void StepCountdown()

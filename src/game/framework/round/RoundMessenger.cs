@@ -3,7 +3,10 @@ using EightSeats.Net;
 
 namespace EightSeats.Framework;
 
-/// <summary>Writes the round's messages. Offline the start and the result come straight back, and the rest is not sent.</summary>
+/// <summary>
+/// Writes the round's messages. Offline the start and the result come straight back, and the rest is not sent unless the
+/// game asks for it.
+/// </summary>
 public sealed class RoundMessenger(GamesBattle round)
 {
     private const int RankBonusUnit = 1000;
@@ -71,11 +74,10 @@ public sealed class RoundMessenger(GamesBattle round)
 
     private void Tell(string kind, params object[] fields)
     {
-        if (!GameManager.IS_NETWORK)
-            return;
-        if (round.Rules.TellsOthersOnly)
+        // Offline a broadcast comes straight back.
+        if (GameManager.IS_NETWORK && round.Rules.TellsOthersOnly)
             GameServer.BroadcastToOthers(kind, fields);
-        else
+        else if (GameManager.IS_NETWORK || round.EchoesOffline(kind))
             GameServer.Broadcast(kind, fields);
     }
 }

@@ -107,6 +107,12 @@ public sealed record RoundRules
     /// <summary>A member record follows the waiting room's money, and answers a newcomer's first.</summary>
     public bool AnswersArrivals { get; init; }
 
+    /// <summary>
+    /// At a round's start the score record goes out between the member record and the state, before anything is reset:
+    /// still waiting, with the last round's score. The fresh record follows as in every game.
+    /// </summary>
+    public bool TellsLastScoreAtStart { get; init; }
+
     /// <summary>At a round's start every player tells the room its state, and not the master alone.</summary>
     public bool EveryoneTellsStart { get; init; } = true;
 

@@ -299,6 +299,108 @@ public sealed class RoundTests : EveryRoomGame
             phone.App.Audio.Playing.Where(source => source.Clip!.Name.Contains("bgm")).Select(source => source.Clip!.Name);
     }
 
+    // Each family tells the room of a new round in its own order. Some tell the last round's score first, still waiting;
+    // a score item used in the last round counts in no record of the new one, unless the record says so (2000).
+    [Theory]
+    [InlineData(Order, "ChangeScene UserInfo Is_Game ScoreInfo/2/0")]
+    [InlineData("Game_Action_Shooting", "ChangeScene UserInfo Is_Game ScoreInfo/2/0")]
+    [InlineData("Game_Action_Hitting", "ChangeScene UserInfo ScoreInfo/1/last Is_Game ScoreInfo/2/0")]
+    [InlineData("Game_Action_Baseball", "ChangeScene UserInfo ScoreInfo/0/last Is_Game ScoreInfo/2/0")]
+    [InlineData("Game_Action_Basketball", "ChangeScene UserInfo ScoreInfo/0/last Is_Game ScoreInfo/2/0")]
+    [InlineData("Game_Action_Curling", "UserInfo ScoreInfo/0/last Is_Game ScoreInfo/2/0")]
+    [InlineData("Game_Action_Running", "UserInfo Is_Game ScoreInfo2")]
+    [InlineData("Game_Brain_NewMatch", "ChangeScene UserInfo ScoreInfo/1/last Is_Game ScoreInfo/2/2000 ScoreInfo/2/0")]
+    public void A_round_begins_with_the_records_that_its_family_sends(string scene, string records)
+    {
+        var phone = Players(scene, 1)[0];
+        phone.EnterQuickMatch(scene);
+        phone.UntilPhase(RoundPhase.Playing);
+        var autoplayer = phone.Autoplayer;
+        phone.Autoplayer = null;
+        phone.Tap("Image_Score");
+        phone.Wait(1);
+        phone.Autoplayer = autoplayer;
+        Party.FinishRound(phone);
+        phone.UntilPhase(RoundPhase.Waiting);
+        var last = phone.OwnScore();
+        Assert.True(last >= GamesBattle.ItemBonus, $"The last round scored {last}.");
+
+        var sentBefore = 0;
+        phone.Until(() =>
+        {
+            var hasStarted = phone.Round().Phase == RoundPhase.Countdown;
+            sentBefore = hasStarted ? sentBefore : phone.Line.Sent.Count;
+            return hasStarted;
+        });
+        var told = from packet in phone.Line.Sent[sentBefore..]
+                   where packet.strCommand is Commands.BroadcastToAll or Commands.BroadcastToOthers
+                   select Told(packet.strRealMsg.Split('|'));
+        Assert.Equal(records.Replace("last", $"{last}"), string.Join(' ', told));
+
+        static string Told(string[] fields) => fields[1] == Kinds.ScoreInfo
+            ? $"{fields[1]}/{fields[5].Split('$')[2]}/{fields[5].Split('$')[7]}"
+            : fields[1];
+    }
+
+    // Offline nothing goes out, but some families hand their own member and score records to themselves instead. The own
+    // seat then holds what the member record says of this player.
+    [Theory]
+    [InlineData(Order, false)]
+    [InlineData("Game_Action_Shooting", true)]
+    [InlineData("Game_Action_Pushing", true)]
+    [InlineData("Game_Action_Hitting", true)]
+    [InlineData("Game_Action_Baseball", true)]
+    [InlineData("Game_Action_Curling", true)]
+    [InlineData("Game_Action_Running", true)]
+    public void Offline_some_families_hand_their_own_records_to_themselves(string scene, bool echoes)
+    {
+        var phone = Party.AddPhone(offline: true);
+        Game(scene).Seat(phone);
+        phone.Get<AccountPage>().APICalls_MyInfo();
+        var own = phone.Get<GameManager>();
+        own.USER_GENDER = (int)ENUM_USER_GENDER.MALE;
+        phone.EnterQuickMatch(scene);
+        phone.PressStart();
+        phone.UntilPhase(RoundPhase.Countdown);
+
+        Assert.Equal(echoes, own.listPlayerInfo[0].userInfo.gender == own.USER_GENDER);
+    }
+
+    // Newcomers arrive during play, then the master leaves. Where only the master takes in a change of members, the heir
+    // tells the room of all of it once it has taken over; where everyone does, it has nothing left to tell but the state.
+    [Theory]
+    [InlineData(Order, "Is_Game")]
+    [InlineData("Game_Action_Shooting", "Is_Game UserInfo ScoreInfo Is_Game")]
+    [InlineData("Game_Action_Pushing", "Is_Game UserInfo ScoreInfo Is_Game")]
+    [InlineData("Game_Action_Hitting", "Is_Game UserInfo ScoreInfo Is_Game")]
+    [InlineData("Game_Action_Baseball", "Is_Game UserInfo ScoreInfo Is_Game")]
+    [InlineData("Game_Action_Curling", "Is_Game UserInfo ScoreInfo Is_Game")]
+    [InlineData("Game_Action_Running", "ScoreInfo2 Is_Game")]
+    public void An_heir_tells_the_room_of_the_members_that_its_family_left_to_the_master(string scene, string records)
+    {
+        var phones = Players(scene, 2);
+        Party.EnterQuickMatch(phones, scene);
+        Array.ForEach(phones, phone => phone.UntilPhase(RoundPhase.Playing));
+        foreach (var phone in phones)
+            phone.Autoplayer = null;
+        var master = Assert.Single(phones, phone => phone.Round().m_bMaster);
+        var heir = Assert.Single(phones, phone => phone != master);
+        foreach (var newcomer in Players(scene, 2))
+        {
+            newcomer.EnterQuickMatch(scene);
+            newcomer.UntilScene(scene);
+        }
+
+        var sentBefore = heir.Line.Sent.Count;
+        master.Dispose();
+        heir.Until(() => heir.Round().m_bMaster);
+        Party.Step();
+
+        string[] kinds = [Kinds.UserInfo, Kinds.ScoreInfo, Kinds.ScoreInfo2, Kinds.Is_Game];
+        var told = heir.Line.Sent[sentBefore..].Select(packet => packet.strRealMsg.Split('|')[1]).Where(kinds.Contains);
+        Assert.Equal(records, string.Join(' ', told));
+    }
+
     [Fact]
     public void A_score_item_counts_once_a_round_and_the_way_out_opens_after_the_result()
     {

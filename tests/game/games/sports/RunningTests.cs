@@ -1,5 +1,7 @@
+using EightSeats.Core;
 using EightSeats.Framework;
 using EightSeats.Games.Sports;
+using EightSeats.Net;
 
 namespace EightSeats.Tests;
 
@@ -48,6 +50,42 @@ public sealed class RunningTests
         lane.Update_Running(22);
         phone.Until(() => lane.m_nRunningMode == RunningMode.InMud);
         Assert.InRange(RunningTuning.MudAt[1] - lane.m_fTotalDistance, 0, 50);
+    }
+
+    [Fact]
+    public void A_race_is_reported_once_as_it_ends_here_and_not_with_the_result()
+    {
+        using var party = new Party();
+        var phone = party.AddSignedInPhone();
+        phone.EnterQuickMatch(Scene);
+        phone.UntilPhase(RoundPhase.Playing);
+        phone.Autoplayer = null;
+        var reportsBefore = phone.Line.SentOf(Kinds.ScoreInfo2).Count;
+        phone.UntilPhase(RoundPhase.Waiting);
+
+        var states = phone.Line.SentOf(Kinds.ScoreInfo2).Skip(reportsBefore).Select(StateOf);
+        Assert.Equal([(int)ENUM_RACE_MODE.OVER], states);
+        Assert.Empty(phone.Line.SentOf(Kinds.ScoreInfo));
+
+        static int StateOf(string report) => int.Parse(report.Split('|')[5].Split('$')[2]);
+    }
+
+    [Fact]
+    public void Someone_who_arrives_in_mid_race_gets_one_report_from_each_runner()
+    {
+        using var party = new Party();
+        var phones = party.AddSignedInPhones(2);
+        party.EnterQuickMatch(phones, Scene);
+        Array.ForEach(phones, phone => phone.UntilPhase(RoundPhase.Playing));
+        Array.ForEach(phones, phone => phone.Autoplayer = null);
+        var reportsBefore = phones.Select(phone => phone.Line.SentOf(Kinds.ScoreInfo2).Count).ToArray();
+
+        var newcomer = party.AddSignedInPhone();
+        newcomer.EnterQuickMatch(Scene);
+        newcomer.UntilScene(Scene);
+        party.Wait(1);
+
+        Assert.Equal([1, 1], phones.Select((phone, i) => phone.Line.SentOf(Kinds.ScoreInfo2).Count - reportsBefore[i]));
     }
 
     [Fact]

@@ -1,10 +1,14 @@
 using EightSeats.Framework;
+using EightSeats.Net;
 using EightSeats.Ui;
 using static EightSeats.Games.Brain.TypeTuning;
 
 namespace EightSeats.Games.Brain;
 
-/// <summary>Pairs from a toy chest. Two toys match when they are of one family, however different they look.</summary>
+/// <summary>
+/// Pairs from a toy chest. Two toys match when they are of one family, however different they look. Its round tells the
+/// room of itself more often than the other brain games' does.
+/// </summary>
 public sealed class Game_Brain_NewMatch : PairBoard
 {
     /// <summary>For each family, the members that have not been dealt yet.</summary>
@@ -27,6 +31,18 @@ public sealed class Game_Brain_NewMatch : PairBoard
     {
         var member = GetCategoryNumber(kind);
         return $"brain/toys/{Families[kind]}#{member}@{Tone.Six[(kind + member) % Tone.Six.Count]}";
+    }
+
+    // A phone that is not the master does not take in a change of members, so that as master it tells the room of it.
+    protected override bool TakesMemberCount => m_bMaster;
+
+    protected internal override bool EchoesOffline(string kind) => kind is Kinds.UserInfo or Kinds.ScoreInfo;
+
+    // The cleared count goes out once while the last round's item still counts, and once more without it.
+    protected override void ClearItemBonus()
+    {
+        Broadcast_ScoreInfo();
+        base.ClearItemBonus();
     }
 
     /// <summary>A family shows all its members before any of them comes again.</summary>

@@ -22,5 +22,6 @@ internal static class TypeTuning
         PointsPerAnswer = 500,
         ShownTimeBonus = 1000,
         HasHeadToHeadGate = true,
+        TellsLastScoreAtStart = true,
     };
 }

@@ -55,5 +55,6 @@ internal static class BaseballTuning
         HasHeadToHeadGate = true,
         OffersLossReward = true,
         IsStateDriven = true,
+        TellsLastScoreAtStart = true,
     };
 }

@@ -82,5 +82,6 @@ internal static class BasketballTuning
         OffersGoldBall = true,
         OffersLossReward = true,
         IsStateDriven = true,
+        TellsLastScoreAtStart = true,
     };
 }

@@ -62,6 +62,7 @@ internal static class CurlingTuning
         SeatDelays = new SeatDelays(SecondsPerSeat: 3, FirstSeats: 4, LateSeconds: 4),
         OffersLossReward = true,
         IsStateDriven = true,
+        TellsLastScoreAtStart = true,
         AnnouncesStake = false,
         AnswersMemberRecords = false,
         AnswersArrivals = true,

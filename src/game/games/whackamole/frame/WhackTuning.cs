@@ -59,5 +59,6 @@ internal static class WhackTuning
         ShownTimeBonus = 1000,
         OffersLossReward = true,
         HasHeadToHeadGate = true,
+        TellsLastScoreAtStart = true,
     };
 }
