@@ -352,6 +352,7 @@ public sealed class RoundTests : EveryRoomGame
     [InlineData("Game_Action_Baseball", true)]
     [InlineData("Game_Action_Curling", true)]
     [InlineData("Game_Action_Running", true)]
+    [InlineData("Game_Brain_NewMatch", true)]
     public void Offline_some_families_hand_their_own_records_to_themselves(string scene, bool echoes)
     {
         var phone = Party.AddPhone(offline: true);
@@ -376,6 +377,7 @@ public sealed class RoundTests : EveryRoomGame
     [InlineData("Game_Action_Baseball", "Is_Game UserInfo ScoreInfo Is_Game")]
     [InlineData("Game_Action_Curling", "Is_Game UserInfo ScoreInfo Is_Game")]
     [InlineData("Game_Action_Running", "ScoreInfo2 Is_Game")]
+    [InlineData("Game_Brain_NewMatch", "Is_Game UserInfo ScoreInfo Is_Game")]
     public void An_heir_tells_the_room_of_the_members_that_its_family_left_to_the_master(string scene, string records)
     {
         var phones = Players(scene, 2);

@@ -119,46 +119,6 @@ public sealed class SelectionBoardTests : IDisposable
         Assert.Equal(12_000 + bonus, phone.OwnScore(), 150f);
     }
 
-    [Fact]
-    public void A_type_matcher_that_takes_over_tells_the_room_of_the_members_that_came_meanwhile()
-    {
-        const string Types = nameof(Game_Brain_NewMatch);
-        var phones = party.AddSignedInPhones(2);
-        party.EnterQuickMatch(phones, Types);
-        Array.ForEach(phones, phone => phone.UntilPhase(RoundPhase.Playing));
-        var master = Assert.Single(phones, phone => phone.Round().m_bMaster);
-        var heir = Assert.Single(phones, phone => phone != master);
-        foreach (var newcomer in party.AddSignedInPhones(2))
-        {
-            newcomer.EnterQuickMatch(Types);
-            newcomer.UntilScene(Types);
-        }
-
-        var sentBefore = heir.Line.Sent.Count;
-        master.Dispose();
-        heir.Until(() => heir.Round().m_bMaster);
-        party.Step();
-
-        // Only the master took in the newcomers, so the heir tells of them, and of the leave, once it has taken over.
-        string[] records = [Kinds.UserInfo, Kinds.ScoreInfo, Kinds.Is_Game];
-        var told = heir.Line.Sent[sentBefore..].Select(packet => packet.strRealMsg.Split('|')[1]).Where(records.Contains);
-        Assert.Equal([Kinds.Is_Game, .. records], told);
-    }
-
-    [Fact]
-    public void Offline_the_type_matcher_hands_its_member_record_to_itself()
-    {
-        phone = party.AddPhone(offline: true);
-        phone.Get<AccountPage>().APICalls_MyInfo();
-        var own = phone.Get<GameManager>();
-        own.USER_GENDER = (int)ENUM_USER_GENDER.MALE;
-        phone.EnterQuickMatch(nameof(Game_Brain_NewMatch));
-        phone.PressStart();
-        phone.UntilPhase(RoundPhase.Countdown);
-
-        Assert.Equal(own.USER_GENDER, own.listPlayerInfo[0].userInfo.gender);
-    }
-
     private void Play(string scene, RoundPhase until = RoundPhase.Playing)
     {
         phone = party.AddSignedInPhone();
