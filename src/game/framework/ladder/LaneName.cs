@@ -39,7 +39,8 @@ internal sealed class LaneName : SceneObject
         var y = 84 + row * 48;
         sign = Add(Group(
             new Box(new BoxStyle(Paints.Cream)).Sized(6, y - 50).At(0, (y + 50) / 2f),
-            new Box(OthersLook).Sized(width, 48).At(x, y).Holding(Label("", 32).Sized(width - 14, 42).Set(it => it.MinFontSize = ReadableSize).As(out name))
+            new Box(OthersLook).Sized(width, 48).At(x, y)
+                .Holding(Label("", 32).Sized(width - 14, 42).Set(it => it.MinFontSize = ReadableSize).As(out name))
                 .As(out plate)).Hidden().PopsIn());
     }
 

@@ -112,7 +112,8 @@ public sealed class LadderTests : IDisposable
         Assert.All(shown, text => Assert.True(
             text.ShownValue == text.Value || (text.ShownValue.EndsWith('…') && text.Value.StartsWith(text.ShownValue[..^1])),
             text.ShownValue));
-        Assert.Empty(((string[])["Buy the next round", "Sing a song", "Mina", "Alexandra"]).Except(shown.Select(text => text.ShownValue)));
+        string[] whole = ["Buy the next round", "Sing a song", "Mina", "Alexandra"];
+        Assert.Empty(whole.Except(shown.Select(text => text.ShownValue)));
     }
 
     /// <summary>For each seat, what the sign under its climber says.</summary>

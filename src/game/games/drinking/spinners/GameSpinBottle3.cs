@@ -7,6 +7,7 @@ namespace EightSeats.Games.Drinking;
 public sealed class GameSpinBottle3 : Spinner
 {
     private const int LossPerFrame = 10;
+    private const float RecordPitch = 135;
 
     private static readonly IReadOnlyList<Caption> mstrPenalty =
     [
@@ -20,8 +21,6 @@ public sealed class GameSpinBottle3 : Spinner
         new(Tone.Berry, startSpeed: 3072),
         new(Tone.Sun, startSpeed: 4096),
     ];
-
-    private const float RecordPitch = 135;
 
     private readonly RecordStrip<Text> strip =
         new(RecordPitch, () => Label("", 30).Sized(RecordStrip<Text>.RoomFor(RecordPitch) - 1, 164).Named("Record"));

@@ -8,14 +8,11 @@ internal sealed class RecordStrip<T> : SceneObject where T : SceneObject
     private const int MAX_RECORDS = 8;
     private const float Height = 176;
 
-    // The cards stand close, so a thin outline leaves their words the room of the widest.
-    private static readonly BoxStyle CardLook = CardStyle(Paints.Cream) with { OutlineWidth = 4 };
-
-    /// <summary>The width inside a card's outline.</summary>
-    public static float RoomFor(float pitch) => pitch - 4 - 2 * CardLook.OutlineWidth;
-
     /// <summary>The share of the way that is left which a card slides in a frame.</summary>
     private const float Easing = 0.125f;
+
+    // The cards stand close, so a thin outline leaves their words the room of the widest.
+    private static readonly BoxStyle CardLook = CardStyle(Paints.Cream) with { OutlineWidth = 4 };
 
     private readonly float pitch;
     private readonly T[] entries;
@@ -27,8 +24,12 @@ internal sealed class RecordStrip<T> : SceneObject where T : SceneObject
         this.pitch = pitch;
         Many(MAX_RECORDS, _ => makeEntry(), out entries);
         this.Holding(Cells(MAX_RECORDS, pitch, Height, Enumerable.Range(0, MAX_RECORDS).Select(_ => Well(pitch - 8, Height))))
-            .Holding(Many(MAX_RECORDS, index => new Box(CardLook).Sized(pitch - 4, Height).Holding(entries[index]).Hidden(), out cards));
+            .Holding(Many(MAX_RECORDS, index => new Box(CardLook).Sized(pitch - 4, Height).Holding(entries[index]).Hidden(),
+                out cards));
     }
+
+    /// <summary>The width inside a card's outline.</summary>
+    public static float RoomFor(float pitch) => pitch - 4 - 2 * CardLook.OutlineWidth;
 
     /// <summary>Brings in a card, and hands over what it holds to be filled.</summary>
     public T Record()
