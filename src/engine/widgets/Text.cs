@@ -1,19 +1,26 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace EightSeats.Engine;
 
 /// <summary>
 /// Text in any script. With a size it wraps and shrinks to fit that box (a height of 0 is no limit); without one it is
-/// as long as it is, and its alignment says which end lies on the origin.
+/// as long as it is, and its alignment says which end lies on the origin. With a smallest size it shrinks no further,
+/// and what still does not fit is cut short with an ellipsis.
 /// </summary>
 public class Text(string value = "") : Graphic
 {
+    private (string Value, float FontSize, Vector2 Size, float MinFontSize, string Shown) lastCut;
+
     public string Value { get; set; } = value;
     public float FontSize { get; set; } = 40;
     public TextAlign Align { get; set; } = TextAlign.Center;
 
     /// <summary>Starts at the top of the box instead of being centred in it.</summary>
     public bool FromTop { get; set; }
+
+    /// <summary>0 shrinks as far as the box needs.</summary>
+    public float MinFontSize { get; set; }
 
     public Color OutlineColor { get; set; }
 
@@ -35,7 +42,10 @@ public class Text(string value = "") : Graphic
         }
     }
 
-    private TextLayout Layout => App.Typesetter.Layout(Value, FontSize, Size, Align);
+    /// <summary>The value, or as much of it as fits at the smallest size.</summary>
+    public string ShownValue => MinFontSize > 0 && Size.X > 0 && !Typesetter.IsNumber(Value) ? CutShort() : Value;
+
+    private TextLayout Layout => App.Typesetter.Layout(ShownValue, FontSize, Size, Align);
 
     protected override void Paint(Painter painter)
     {
@@ -44,7 +54,7 @@ public class Text(string value = "") : Graphic
 
         // Looking ahead, type is set for what lies on the screen, while the workers make the rasters; what lies beyond it
         // waits until it shows.
-        if (painter.IsLookingAhead && !Typesetter.IsNumber(Value) && !App.Typesetter.HasLayout(Value, FontSize, Size, Align)
+        if (painter.IsLookingAhead && !Typesetter.IsNumber(Value) && !App.Typesetter.HasLayout(ShownValue, FontSize, Size, Align)
             && !painter.IsOnScreen(CanvasRect))
         {
             return;
@@ -69,6 +79,21 @@ public class Text(string value = "") : Graphic
             else if (layout.Glyphs != null)
                 painter.DrawGlyphs(layout.Glyphs, origin, color, lineWidth);
         }
+    }
+
+    // Letters come off the end one by one, so a text is measured at most once for each of them, and only when it changes.
+    private string CutShort()
+    {
+        if (lastCut.Value == Value && lastCut.FontSize == FontSize && lastCut.Size == Size && lastCut.MinFontSize == MinFontSize)
+            return lastCut.Shown;
+        var letters = new StringInfo(Value);
+        var shown = Value;
+        for (var kept = letters.LengthInTextElements - 1; kept > 0 && !Fits(shown); kept--)
+            shown = letters.SubstringByTextElements(0, kept).TrimEnd() + "…";
+        lastCut = (Value, FontSize, Size, MinFontSize, shown);
+        return shown;
+
+        bool Fits(string text) => App.Typesetter.Layout(text, FontSize, Size, Align).FontSize >= MinFontSize;
     }
 
     private Vector2 NumberSize(float fontSize) =>

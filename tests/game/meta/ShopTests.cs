@@ -3,6 +3,7 @@ using EightSeats.Meta;
 using EightSeats.Protocol;
 using EightSeats.Screens;
 using EightSeats.Services;
+using EightSeats.Ui;
 
 namespace EightSeats.Tests;
 
@@ -116,6 +117,40 @@ public sealed class ShopTests : HubRig
         phone.Until(() => phone.Reachable("dia_12") != null);
         phone.Tap("Button_Prev");
         phone.UntilScene(nameof(Lobby));
+    }
+
+    // The name is too long for a stand's plate at a readable size, but fits the popups' larger one.
+    [Fact]
+    public void EveryNameplateAndItsPreviewsShowTheOwnNameReadably()
+    {
+        const string Name = "Kartoffelsalat";
+        var phone = Party.AddSignedInPhone();
+        (StateOf(phone).USER_NICKNAME, StateOf(phone).USER_DIAMONDS) = (Name, 100);
+        phone.Open(nameof(Special_Shop));
+        phone.Wait(0.5f);
+        phone.Tap("Tab3");
+        phone.Wait(0.5f);
+
+        // Nine stands and the mirror, which has room for all of it.
+        var onStands = NamesOnPlates(phone);
+        Assert.Equal(10, onStands.Count);
+        Assert.All(onStands, name => Assert.Matches("^Kartoffel(salat|.*…)$", name));
+        Assert.Contains(onStands, name => name.EndsWith('…'));
+
+        foreach (var ware in (string[])["Item305", "Item340"])
+        {
+            phone.PickWare(ware);
+            Assert.Equal(onStands.Count(name => name == Name) + 1, NamesOnPlates(phone).Count(name => name == Name));
+            phone.Press(Key.Escape);
+            phone.Wait(0.5f);
+        }
+
+        List<string> NamesOnPlates(Phone phone)
+        {
+            var labels = phone.Shown<NamePlate>().Select(plate => plate.Descendants().OfType<Text>().Single()).ToList();
+            Assert.All(labels, label => Assert.True(label.IsReadable, $"{label.ShownValue} at {label.DesignSize} px"));
+            return [.. labels.Select(label => label.ShownValue)];
+        }
     }
 
     private static Button ButtonOf(Phone phone, string name) =>

@@ -7,9 +7,6 @@ internal sealed class Tour(string folder, Locale locale)
 {
     private const float ShotScale = 0.5f;
 
-    /// <summary>Design pixels below which shrunken text is reported as hard to read.</summary>
-    private const float SmallText = 24;
-
     /// <returns>False when the scene could not be played; its last picture then shows where it stuck.</returns>
     public bool Play(TourStop stop)
     {
@@ -34,8 +31,8 @@ internal sealed class Tour(string folder, Locale locale)
             var picture = phone.App.Capture(ShotScale);
             File.WriteAllBytes(Path.Combine(shotFolder, name + ".png"), picture.EncodePng());
             shots.Add((name, picture));
-            foreach (var text in phone.Shown<Text>().Where(text => text.Value.Length > 0 && text.ShownFontSize < SmallText))
-                Console.WriteLine($"{stop.Scene}/{name}: only {text.ShownFontSize:0} px: {text.Value}");
+            foreach (var text in phone.Unreadable())
+                Console.WriteLine($"{stop.Scene}/{name}: only {text.DesignSize:0} px: {text.ShownValue}");
         }
     }
 

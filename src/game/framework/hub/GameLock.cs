@@ -43,7 +43,7 @@ internal sealed class GameLock(HubGame game, Action tooFewDiamonds) : UiScript
         SlabButton(tone, width, 134,
             Icon(icon, 52).At(-34, 22),
             Headline(price, 38).Sized(72, 52).At(30, 22).As(out priceLabel),
-            Headline(period, 32).Sized(width - 16, 48).At(0, -28));
+            Headline(period, 36).Sized(width - 16, 48).At(0, -28));
 
     private void Show(int advertsMissing)
     {

@@ -21,7 +21,11 @@ internal sealed class OrnamentSlot
             ? Group(Sprite("shop/cushion").At(0, -60), Sprite(picture).Sized(168).At(0, 16))
             : Group(wearer = new Portrait(120).At(0, 42), plate = new NamePlate(316).At(0, -48));
         buy = ornament.Diamonds is { } price ? PriceTags.InDiamonds(price) : PriceTags.Of(Wares.ProductOf(ornament));
-        Stand = new WareStand(Wares.NameOf(ornament), picture, ornament.Diamonds == null ? Tone.Berry : Tone.Grape, display)
+        // A board is shown with the player's own name on it, as it will be worn.
+        Func<SceneObject>? preview =
+            plate == null ? null : () => new NamePlate(520) { Nickname = plate.Nickname, Nickboard = ornament.Id };
+        var tone = ornament.Diamonds == null ? Tone.Berry : Tone.Grape;
+        Stand = new WareStand(Wares.NameOf(ornament), picture, tone, display, preview)
             .Holding(
                 buy,
                 PriceTags.Worded(Loc("Shop_Wear"), Tone.Coral).As(out use),

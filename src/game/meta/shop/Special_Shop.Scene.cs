@@ -25,7 +25,7 @@ public sealed partial class Special_Shop
     private Portrait reflection = null!;
     private NamePlate ownPlate = null!;
     private SceneObject popup = null!;
-    private Image popupPicture = null!;
+    private SceneObject popupPreview = null!;
     private Text popupTitle = null!;
     private Text mText_Contents = null!;
 
@@ -88,7 +88,7 @@ public sealed partial class Special_Shop
     private Box ExchangePopup() =>
         Popup(Loc("Hub_Shop"), 940, 980,
             Sprite("effects/rays").Sized(460).Tinted(Tone.Sun.Dark).At(0, 190).Spinning(20),
-            Sprite().Sized(520, 330).At(0, 210).Bobbing().As(out popupPicture),
+            Group().At(0, 210).Bobbing().As(out popupPreview),
             Label("", 60).Sized(800, 90).At(0, -20).As(out popupTitle),
             ListRow(820, 170,
                 Icon("diamond", 110).At(-320, 0),
@@ -104,7 +104,8 @@ public sealed partial class Special_Shop
 
     private void ShowPopup(WareStand stand, string question)
     {
-        popupPicture.Sprite = stand.Picture;
+        popupPreview.DestroyChildAll();
+        popupPreview.Add(stand.Preview());
         popupTitle.Say(stand.Title);
         mText_Contents.Value = question;
         popup.Show();

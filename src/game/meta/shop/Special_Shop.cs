@@ -81,7 +81,7 @@ public sealed partial class Special_Shop : SceneController, IStoreFront
             BuyInStore(slot.Stand, Wares.ProductOf(ornament));
     }
 
-    private void BuyInStore(WareStand stand, StoreProduct product) => IAPManager.Buy(product, stand.Title, stand.Picture);
+    private void BuyInStore(WareStand stand, StoreProduct product) => IAPManager.Buy(product, stand.Title, stand.Preview());
 
     private void OpenPopup(WareStand stand, int price, Action confirmed)
     {

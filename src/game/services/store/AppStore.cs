@@ -16,14 +16,14 @@ public sealed class AppStore : Script
 
     /// <summary>Asks the player to confirm. Exactly one of the two handlers runs.</summary>
     public void Purchase(
-        StoreProduct product, Caption name, string picture, Action<Receipt> paid, Action<PurchaseFailureReason> failed)
+        StoreProduct product, Caption name, SceneObject preview, Action<Receipt> paid, Action<PurchaseFailureReason> failed)
     {
         if (!GameManager.IS_NETWORK)
             failed(PurchaseFailureReason.PurchasingUnavailable);
         else if (PendingFor(product) != null)
             failed(PurchaseFailureReason.ExistingPurchasePending);
         else
-            App.Get<PurchaseSheet>().Ask(name, picture, PriceTag(product.Cents), OnAnswer);
+            App.Get<PurchaseSheet>().Ask(name, preview, PriceTag(product.Cents), OnAnswer);
 
         void OnAnswer(bool confirmed)
         {

@@ -16,8 +16,9 @@ public sealed class IAPManager : UiScript
 {
     private AppStore AppStore => App.Get<AppStore>();
 
-    public void Buy(StoreProduct product, Caption name, string picture) =>
-        AppStore.Purchase(product, name, picture, OnSucessPurchase, OnPurchaseFailed);
+    /// <param name="preview">What the store's sheet shows of the product, made for it alone.</param>
+    public void Buy(StoreProduct product, Caption name, SceneObject preview) =>
+        AppStore.Purchase(product, name, preview, OnSucessPurchase, OnPurchaseFailed);
 
     /// <summary>Sends again every receipt whose crediting has not been confirmed.</summary>
     public void ResendPending()

@@ -9,18 +9,18 @@ public sealed class PurchaseSheet : Overlay
 
     private Action<bool>? answered;
 
-    internal void Ask(Caption name, string picture, string price, Action<bool> answer)
+    internal void Ask(Caption name, SceneObject preview, string price, Action<bool> answer)
     {
         answered = answer;
-        Present(Build(name, picture, price));
+        Present(Build(name, preview, price));
     }
 
     protected override void OnEscape() => Answer(false);
 
-    private SceneObject Build(Caption name, string picture, string price) =>
+    private SceneObject Build(Caption name, SceneObject preview, string price) =>
         Popup(Loc("Store_Title"), 940, 1120,
             Sprite("effects/rays").Sized(460).Tinted(Tone.Sun.Dark).At(0, 260).Spinning(20),
-            Sprite(picture).Sized(520, 330).At(0, 280).Bobbing(),
+            preview.At(0, 280).Bobbing(),
             Label(name, 60).Sized(800, 90).At(0, 50),
             Label(price, 50).Tinted(Paints.SoftInk).At(-130, -50),
             new Box(new BoxStyle(Tone.Berry.Dark) { Radius = 4 }).Sized(200, 7).At(-130, -50).Turned(8),

@@ -20,8 +20,10 @@ public sealed class NamePlate : SceneObject
     {
         Size = BoardSize * (width / BoardSize.X);
         board = Add(Sprite().Sized(Size.X, Size.Y));
-        var fontSize = Math.Max(MinFontSize, Size.Y * 0.4f);
-        label = Add(Headline("", fontSize).Sized(width, fontSize * 1.5f));
+        var fontSize = Math.Max(MinFontSize, Size.Y * 0.45f);
+
+        // A name has no spaces to wrap at, so one that is too long for the board ends in an ellipsis rather than shrinking.
+        label = Add(Headline("", fontSize).Sized(width, fontSize * 1.5f).Set(it => it.MinFontSize = MinFontSize));
     }
 
     public string Nickname

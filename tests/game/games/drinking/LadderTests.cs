@@ -89,6 +89,33 @@ public sealed class LadderTests : IDisposable
         phones[0].StartBooze();
     }
 
+    // As long as a host may type and a player may be called, on the signs and plates that the screen's edges cut short.
+    [Fact]
+    public void Long_names_and_penalties_stay_readable_and_are_cut_short_only_when_they_do_not_fit()
+    {
+        string[] names = ["WWWWWWWWW", "김김김김김김김김김", "Mina", "Ravi", "Theo", "Alexandra", "Wilhelmina", "Eight"];
+        string[] penalties =
+        [
+            "Buy the next round", "Sing a song", "Dance", "Wear your jacket inside out now", "Drink",
+            "Donaudampfschifffahrt", "ท้า​ดื่ม​หมด​แก้ว​ใน​ครั้ง​เดียว", "Tell a secret to the table",
+        ];
+        var phones = party.SeatAtTable(Ladder, 8, names);
+        foreach (var (lane, penalty) in penalties.Index())
+            phones[0].Fill($"Penalty{lane + 1}", penalty);
+        party.UntilQuiet();
+
+        var phone = phones[^1];
+        var shown = phone.Shown<PenaltySign>().Select(sign => sign.Descendants().OfType<Text>().First(text => text.IsShown))
+            .Concat(phone.Shown<LaneName>().Select(plate => plate.Descendants().OfType<Text>().Single())).ToList();
+        Assert.Equal(16, shown.Count);
+        Assert.All(shown, text => Assert.True(text.IsReadable, $"{text.ShownValue} at {text.DesignSize} px"));
+        Assert.All(shown, text => Assert.True(
+            text.ShownValue == text.Value || (text.ShownValue.EndsWith('…') && text.Value.StartsWith(text.ShownValue[..^1])),
+            text.ShownValue));
+        string[] whole = ["Buy the next round", "Sing a song", "Mina", "Alexandra"];
+        Assert.Empty(whole.Except(shown.Select(text => text.ShownValue)));
+    }
+
     /// <summary>For each seat, what the sign under its climber says.</summary>
     private static List<string> Outcome(Phone phone) =>
     [

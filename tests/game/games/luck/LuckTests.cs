@@ -71,16 +71,20 @@ public sealed class LuckTests : IDisposable
         }
     }
 
-    [Fact]
-    public void TheCardsAskForAChoiceUntilOneIsMade()
+    // Each game asks in the words of its own choice: the cups have no cards to speak of.
+    [Theory]
+    [InlineData(Special_Fortune_RockPaper.Name, "Luck_Choose", "Luck_ChooseOddEven", "Button_Paper")]
+    [InlineData(Special_Odd_Even.Name, "Luck_ChooseOddEven", "Luck_Choose", "Button_Even")]
+    public void TheCardsAskForAChoiceUntilOneIsMade(string scene, string prompt, string otherPrompt, string card)
     {
-        Enter(Special_Fortune_RockPaper.Name);
-        Assert.False(phone.SeesKey("Luck_Choose"));
+        Enter(scene);
+        Assert.False(phone.SeesKey(prompt));
         phone.BetAndGet("Button_Go", 0);
-        phone.Wait(5);
-        Assert.True(phone.SeesKey("Luck_Choose"));
-        phone.Tap("Button_Paper");
-        Assert.False(phone.SeesKey("Luck_Choose"));
+        phone.Wait(1);
+        Assert.True(phone.SeesKey(prompt));
+        Assert.False(phone.SeesKey(otherPrompt));
+        phone.Tap(card);
+        Assert.False(phone.SeesKey(prompt));
     }
 
     [Fact]

@@ -9,11 +9,17 @@ public static class BoozeTables
     private const float LongestPhaseSeconds = 90;
 
     /// <summary>A private room of new phones, led into the game through the hub. The first is the host, and may start.</summary>
-    public static Phone[] SeatAtTable(this Party party, string scene, int count)
+    /// <param name="nicknames">By seat, in place of the names that the backend gives.</param>
+    public static Phone[] SeatAtTable(this Party party, string scene, int count, IReadOnlyList<string>? nicknames = null)
     {
         var phones = party.AddSignedInPhones(count);
         foreach (var (seat, phone) in phones.Index())
-            phone.Get<GameManager>().USER_AVATAR_IDX = (seat * 7 + 2) % GameManager.MAX_AVATARS;
+        {
+            var own = phone.Get<GameManager>();
+            own.USER_AVATAR_IDX = (seat * 7 + 2) % GameManager.MAX_AVATARS;
+            own.USER_NICKNAME = nicknames?[seat] ?? own.USER_NICKNAME;
+        }
+
         party.SeatInPrivateRoom(phones);
         phones[0].EnterRoomGame(scene);
         party.Wait(2.5f);

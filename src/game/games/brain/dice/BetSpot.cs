@@ -32,7 +32,7 @@ internal sealed class BetSpot : Button
             Sprite($"dicetable/spot@{option.Tone}"),
             Sprite(option.Picture).Sized(option is BetOption.Odd or BetOption.Even ? 44 : 70).At(-184, 96),
             Headline(option.Title, 54).Sized(300, 72).At(10, 96),
-            Label(option.Sums, 32).Tinted(Paints.Cream).AlignLeft().Sized(220, 44).At(-100, 30),
+            Label(option.Sums, 36).Tinted(Paints.Cream).AlignLeft().Sized(230, 50).At(-95, 30),
             total,
             Group(Many(DiceTuning.MAX_USERS, seat => new ChipStack(seat).At((seat - 1.5f) * 108, -88), out stacks)),
             lights,

@@ -49,5 +49,5 @@ internal sealed class ShoeBoard : SceneObject
     private static Vector2 PlaceOf(int index) => new(index / MAX_SHOE_1_Y * 89.8f - 404, 260 - index % MAX_SHOE_1_Y * 86.5f);
 
     private static SceneObject Legend(BetOption option) =>
-        Group(Sprite(option.Picture).Sized(60).At(-80, 0), Label(option.Title, 34).AlignLeft().Sized(150, 60).At(33, 0));
+        Group(Sprite(option.Picture).Sized(52).At(-88, 0), Label(option.Title, 34).AlignLeft().Sized(172, 60).At(30, 0));
 }

@@ -46,7 +46,7 @@ public sealed partial class Game_Booze_Ladder
         Hud.Title.Hide();
         Hud.mObject_WndMsg.Y = 430;
         Hud.Result.Y = 210;
-        Hud.mButton_Start.Scaled(0.72f).Y = -908;
+        Hud.mButton_Start.Scaled(0.62f).Y = -918;
     }
 
     private void ShowSeat(int seat)

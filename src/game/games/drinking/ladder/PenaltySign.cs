@@ -8,7 +8,12 @@ internal sealed class PenaltySign : SceneObject
 {
     public const int MaxLength = 30;
 
-    private const float Height = 76;
+    // Two lines of the smallest readable size; a penalty that needs more is cut short.
+    private const float Height = 86;
+    private const float ReadableSize = 30;
+
+    /// <summary>Where the first row of signs begins, below the foot of the lanes.</summary>
+    private const float Top = -86;
 
     /// <summary>These separate the fields of a message, and the messages themselves.</summary>
     private const string Separators = "|${}";
@@ -23,7 +28,7 @@ internal sealed class PenaltySign : SceneObject
     public PenaltySign(int lane)
     {
         var (x, width, row) = LanePlate.Of(lane);
-        var y = -124 - row * (Height - 2);
+        var y = Top - Height / 2 - row * (Height - 2);
         Field = new InputField(new Vector2(width, Height), new Box(PlainLook).Sized(width, Height).As(out plate), typed)
         {
             Name = $"Penalty{lane + 1}",
@@ -35,8 +40,8 @@ internal sealed class PenaltySign : SceneObject
             new Box(new BoxStyle(Paints.Cream)).Sized(8, -y - 60).At(0, (y - 60) / 2),
             Sprite("drinking/tub").At(0, -54),
             Field.At(x, y).Holding(
-                Label("", 38).Sized(width - 22, Height - 8).As(out mText_FinishMsg),
-                Icon("pencil", 40).At(width / 2 - 22, 28).As(out pencil)));
+                Label("", 36).Sized(width - 22, Height - 8).Set(it => it.MinFontSize = ReadableSize).As(out mText_FinishMsg),
+                Icon("pencil", 34).At(width / 2 - 16, Height / 2 - 8).As(out pencil)));
     }
 
     public InputField Field { get; }

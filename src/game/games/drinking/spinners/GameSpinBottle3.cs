@@ -7,6 +7,7 @@ namespace EightSeats.Games.Drinking;
 public sealed class GameSpinBottle3 : Spinner
 {
     private const int LossPerFrame = 10;
+    private const float RecordPitch = 135;
 
     private static readonly IReadOnlyList<Caption> mstrPenalty =
     [
@@ -21,7 +22,8 @@ public sealed class GameSpinBottle3 : Spinner
         new(Tone.Sun, startSpeed: 4096),
     ];
 
-    private readonly RecordStrip<Text> strip = new(pitch: 135, () => Label("", 30).Sized(118, 164).Named("Record"));
+    private readonly RecordStrip<Text> strip =
+        new(RecordPitch, () => Label("", 30).Sized(RecordStrip<Text>.RoomFor(RecordPitch) - 1, 164).Named("Record"));
     private readonly Flourish flourish = new();
 
     protected override Caption Title => Loc("Spinner_Three_Title");

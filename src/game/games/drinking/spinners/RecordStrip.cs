@@ -1,3 +1,5 @@
+using EightSeats.Ui;
+
 namespace EightSeats.Games.Drinking;
 
 /// <summary>The last results in a row. The newest slides in from the right and pushes the oldest out.</summary>
@@ -9,6 +11,9 @@ internal sealed class RecordStrip<T> : SceneObject where T : SceneObject
     /// <summary>The share of the way that is left which a card slides in a frame.</summary>
     private const float Easing = 0.125f;
 
+    // The cards stand close, so a thin outline leaves their words the room of the widest.
+    private static readonly BoxStyle CardLook = CardStyle(Paints.Cream) with { OutlineWidth = 4 };
+
     private readonly float pitch;
     private readonly T[] entries;
     private readonly Box[] cards;
@@ -19,8 +24,12 @@ internal sealed class RecordStrip<T> : SceneObject where T : SceneObject
         this.pitch = pitch;
         Many(MAX_RECORDS, _ => makeEntry(), out entries);
         this.Holding(Cells(MAX_RECORDS, pitch, Height, Enumerable.Range(0, MAX_RECORDS).Select(_ => Well(pitch - 8, Height))))
-            .Holding(Many(MAX_RECORDS, index => Card(pitch - 4, Height, entries[index]).Hidden(), out cards));
+            .Holding(Many(MAX_RECORDS, index => new Box(CardLook).Sized(pitch - 4, Height).Holding(entries[index]).Hidden(),
+                out cards));
     }
+
+    /// <summary>The width inside a card's outline.</summary>
+    public static float RoomFor(float pitch) => pitch - 4 - 2 * CardLook.OutlineWidth;
 
     /// <summary>Brings in a card, and hands over what it holds to be filled.</summary>
     public T Record()

@@ -22,7 +22,7 @@ public sealed partial class Special_Odd_Even
                 Sprite("luck/cups/scroll").At(345, 380).Hidden().PopsIn().As(out scroll).Holding(
                     Label("", 120).At(0, 34).As(out mResultNumber),
                     Label("", 46).Tinted(Tone.Berry.Lip).Sized(190, 64).At(0, -62).As(out parity))),
-            new ChoiceCards(222, OnButton_Random,
+            new ChoiceCards(222, Loc("Luck_ChooseOddEven"), OnButton_Random,
                 ("Button_Odd", -250, Face(Loc("Luck_Odd"), pips: 3)),
                 ("Button_Even", 0, Face(Loc("Luck_Even"), pips: 4))));
 

@@ -18,7 +18,8 @@ internal sealed class ChoiceCards : SceneObject
     private int turn;
     private bool faceUp;
 
-    public ChoiceCards(float width, Action random, params (string Name, float X, SceneObject Face)[] choices)
+    /// <param name="question">What the player is asked while the cards lie face up, in the words of this game's choice.</param>
+    public ChoiceCards(float width, Caption question, Action random, params (string Name, float X, SceneObject Face)[] choices)
     {
         cards = [.. choices.Select((choice, index) =>
             new Card(width, choice.Face).Named(choice.Name).At(choice.X, HomeY).OnClick(() => Choose(index)))];
@@ -27,7 +28,7 @@ internal sealed class ChoiceCards : SceneObject
                     Icon("refresh", 84).At(0, 28),
                     Headline(Loc("Luck_Auto"), 38).Sized(160, 52).At(0, -48))
                 .Named("Button_Auto").At(336, HomeY).OnClick(random).As(out mButton_Auto),
-            Well(620, 76, Headline(Loc("Luck_Choose"), 44).Sized(580, 66)).At(0, -400).Hidden().PopsIn().As(out prompt));
+            Well(620, 76, Headline(question, 44).Sized(580, 66)).At(0, -400).Hidden().PopsIn().As(out prompt));
         Lock();
     }
 

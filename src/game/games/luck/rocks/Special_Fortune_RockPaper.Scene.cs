@@ -14,7 +14,7 @@ public sealed partial class Special_Fortune_RockPaper
     protected override SceneObject Build() =>
         Booth("luck/rocks", Loc("GameTitle_Rocks"), Loc("Dice_Start"),
             Sprite("luck/rocks/sign").At(SignHome).Holding(Sprite(GreetingSign).Sized(250).As(out panel)).As(out sign),
-            new ChoiceCards(196, OnButton_Random,
+            new ChoiceCards(196, Loc("Luck_Choose"), OnButton_Random,
                 ("Button_Rock", -331, Face(HandSign.Rock)),
                 ("Button_Scissors", -112, Face(HandSign.Scissors)),
                 ("Button_Paper", 107, Face(HandSign.Paper))));
