@@ -237,7 +237,7 @@ public sealed class Painter : IDisposable
         // A popup that comes back from under another one is as good as shown anew.
         var lastTopCover = topCover;
         topCover = TopmostCover(stage);
-        isSomethingShown |= topCover != lastTopCover;
+        isSomethingShown |= topCover != lastTopCover && topCover != null;
         var backdrop = TopmostBackdrop(stage);
         if ((isSomethingShown || isAnyShort) && !waitsForPictures)
             LookAhead(canvas, screen, stage, view, backdrop);
