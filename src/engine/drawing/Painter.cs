@@ -54,6 +54,7 @@ public sealed class Painter : IDisposable
     private SKRect screenAhead;
     private long frame;
     private SceneObject? hiddenUpTo;
+    private Cover? topCover;
     private int nextCover;
     private float viewScale;
     private Matrix3x2 placement;
@@ -232,6 +233,11 @@ public sealed class Painter : IDisposable
         var view = FlipY * Matrix3x2.CreateTranslation(Design.Size / 2) * Matrix3x2.CreateScale(scale)
             * Matrix3x2.CreateTranslation(origin.TransX, origin.TransY);
         var screen = SKRect.Create(MathF.Round(Design.Width * scale), MathF.Round(Design.Height * scale));
+
+        // A popup that comes back from under another one is as good as shown anew.
+        var lastTopCover = topCover;
+        topCover = TopmostCover(stage);
+        isSomethingShown |= topCover != lastTopCover && topCover != null;
         var backdrop = TopmostBackdrop(stage);
         if ((isSomethingShown || isAnyShort) && !waitsForPictures)
             LookAhead(canvas, screen, stage, view, backdrop);
@@ -242,7 +248,7 @@ public sealed class Painter : IDisposable
         canvas.ClipRect(screen);
         hiddenUpTo = backdrop;
         covers.Clear();
-        FindCovers(stage, view, 1);
+        FindCovers(stage, view, 1, passing: false);
         nextCover = 0;
         if (backdrop is not Image)
             canvas.Clear(SKColors.Black);
@@ -330,19 +336,27 @@ public sealed class Painter : IDisposable
     private SceneObject? TopmostBackdrop(SceneObject stage)
     {
         var seenThrough = 1f;
-        return TopmostBackdrop(stage, ref seenThrough);
+        return TopmostBackdrop(stage, ref seenThrough, passing: false);
     }
 
     /// <param name="seenThrough">How much of what lies under this node shows through the boxes drawn after it.</param>
-    private SceneObject? TopmostBackdrop(SceneObject node, ref float seenThrough)
+    /// <param name="passing">See <see cref="IsUnderTopCover"/>.</param>
+    private SceneObject? TopmostBackdrop(SceneObject node, ref float seenThrough, bool passing)
     {
-        if (!node.Active || node.Alpha < 1 || node.ClipsChildren || node.Squash != Vector2.One || !node.LocalMatrix.IsIdentity)
+        if (!node.Active || node.Alpha < 1 || node.ClipsChildren || node.Squash != Vector2.One || !node.LocalMatrix.IsIdentity
+            || IsUnderTopCover(node, ref passing))
+        {
             return null;
+        }
+
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
-            if (TopmostBackdrop(node.Children[i], ref seenThrough) is { } found)
+            if (TopmostBackdrop(node.Children[i], ref seenThrough, passing) is { } found)
                 return found;
         }
+
+        if (passing)
+            return null;
 
         if (node is Image { Stretch: true, FillAmount: >= 1, Color.A: >= 1, Picture: { } picture } image
             && image.Size == Design.Size && image.Middle == Vector2.Zero && rasters.IsOpaque(picture))
@@ -350,11 +364,11 @@ public sealed class Painter : IDisposable
             return image;
         }
 
-        // Only a box as such: one of its kinds may paint otherwise.
-        if (node.GetType() == typeof(Box) && node is Box { Style.IsPlain: true, FillAmount: >= 1 } box && box.Size == Design.Size
-            && box.Middle == Vector2.Zero)
+        // Only a box as such, or a cover: another kind of box may paint otherwise.
+        if ((node.GetType() == typeof(Box) || node is Cover) && node is Box { Style.IsPlain: true, FillAmount: >= 1 } box
+            && box.Size == Design.Size && box.Middle == Vector2.Zero)
         {
-            // Two dimming covers, one over the other, leave under a tenth of the screen beneath them.
+            // Two dimming layers, one over the other, leave under a tenth of the screen beneath them.
             seenThrough *= 1 - box.Style.Top.A * box.Color.A;
             if (seenThrough < MostUnseen)
                 return box;
@@ -363,18 +377,56 @@ public sealed class Painter : IDisposable
         return null;
     }
 
+    /// <summary>The cover drawn last, which is the only one drawn.</summary>
+    private static Cover? TopmostCover(SceneObject node)
+    {
+        if (!node.Active || node.Alpha <= 0)
+            return null;
+        for (var i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (TopmostCover(node.Children[i]) is { } found)
+                return found;
+        }
+
+        return node as Cover;
+    }
+
+    /// <summary>
+    /// Whether the node belongs to a popup under the topmost cover, and is left out with all it holds. A popup may hold the
+    /// one over it: then <paramref name="passing"/> is set, and the walk goes on, drawing nothing, along the way to that one.
+    /// </summary>
+    private bool IsUnderTopCover(SceneObject node, ref bool passing)
+    {
+        if (node == topCover)
+        {
+            passing = false;
+            return false;
+        }
+
+        if (!passing && node is not Cover)
+            return false;
+        passing = true;
+        for (var holder = topCover?.Parent; holder != null; holder = holder.Parent)
+        {
+            if (holder == node)
+                return false;
+        }
+
+        return true;
+    }
+
     /// <summary>
     /// Finds the large boxes that hide all that was drawn before them where they are opaque: what lies wholly under such
     /// a part is not drawn. Only a box as such counts, whole and opaque, not within a clip, which may cut it off, and drawn in the last
     /// frame, as a fresh one may wait a frame for its raster.
     /// </summary>
-    private void FindCovers(SceneObject node, Matrix3x2 parent, float parentAlpha)
+    private void FindCovers(SceneObject node, Matrix3x2 parent, float parentAlpha, bool passing)
     {
         var opacity = parentAlpha * node.Alpha;
-        if (!node.Active || opacity <= 0)
+        if (!node.Active || opacity <= 0 || IsUnderTopCover(node, ref passing))
             return;
         var matrix = Matrix3x2.CreateScale(node.Squash) * node.LocalMatrix * parent;
-        if (opacity >= 1 && node.DrawnFrame == frame - 1 && node.GetType() == typeof(Box)
+        if (!passing && opacity >= 1 && node.DrawnFrame == frame - 1 && node.GetType() == typeof(Box)
             && node is Box { FillAmount: >= 1, Color.A: >= 1, Style: { Top.A: >= 1, Bottom.A: >= 1 } style } box)
         {
             // Its rounded corners aside, it is opaque: a wide band and a tall one.
@@ -394,7 +446,7 @@ public sealed class Painter : IDisposable
             return;
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
-            FindCovers(children[i], matrix, opacity);
+            FindCovers(children[i], matrix, opacity, passing);
     }
 
     /// <summary>Only the widgets known to draw within their rectangle, type with room for its outline and overhang.</summary>
@@ -518,14 +570,16 @@ public sealed class Painter : IDisposable
         Canvas.Restore();
     }
 
-    private void Visit(SceneObject node, Matrix3x2 parent, float parentAlpha, bool parentGrey)
+    /// <param name="passing">See <see cref="IsUnderTopCover"/>.</param>
+    private void Visit(SceneObject node, Matrix3x2 parent, float parentAlpha, bool parentGrey, bool passing = false)
     {
         var opacity = parentAlpha * node.Alpha;
-        if (!node.Active || opacity <= 0)
+        if (!node.Active || opacity <= 0 || IsUnderTopCover(node, ref passing))
             return;
         var matrix = Matrix3x2.CreateScale(node.Squash) * node.LocalMatrix * parent;
         var colourless = parentGrey || node.Grey;
-        var isWidget = node.GetType() != typeof(SceneObject);
+        // Nothing of a popup under another one is drawn.
+        var isWidget = node.GetType() != typeof(SceneObject) && !passing;
         if (node == hiddenUpTo)
             hiddenUpTo = null;
         while (nextCover < covers.Count && covers[nextCover].Box == node)
@@ -560,7 +614,7 @@ public sealed class Painter : IDisposable
 
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
-            Visit(children[i], matrix, opacity, colourless);
+            Visit(children[i], matrix, opacity, colourless, passing);
         if (clips)
             Canvas.Restore();
     }

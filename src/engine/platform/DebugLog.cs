@@ -10,6 +10,9 @@ public sealed class DebugLog : IDisposable
 {
     public const string FileName = "debug.log";
 
+    /// <summary>The log of the run before, kept so that a player who starts again to report a fault still has it.</summary>
+    public const string PreviousFileName = "debug.old.log";
+
     private const long MaxFileBytes = 4 << 20;
 
     private readonly Lock gate = new();
@@ -22,7 +25,10 @@ public sealed class DebugLog : IDisposable
         this.calendar = calendar;
         try
         {
-            file = new StreamWriter(PrivateFile.Create(Path.Combine(folder, FileName)));
+            var path = Path.Combine(folder, FileName);
+            if (File.Exists(path))
+                File.Move(path, Path.Combine(folder, PreviousFileName), overwrite: true);
+            file = new StreamWriter(PrivateFile.Create(path));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

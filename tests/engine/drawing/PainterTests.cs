@@ -108,6 +108,31 @@ public sealed class PainterTests : EngineTest, IDisposable
         Assert.NotEqual(SKColors.Black, PixelAt(0, 0));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APopupOverAnotherHidesItWhollyAndTheScreenBehindThemIsDimmedOnce(bool lowerHoldsUpper)
+    {
+        var shade = new Color(0.1f, 0.1f, 0.3f, 0.72f);
+        Add(new Image { Picture = new Swatch(SKColors.White), Size = new(1000, 1800), Stretch = true });
+        var lower = Add(new Cover(shade));
+        lower.Add(new Box(new BoxStyle(new Color(0.9f, 0.2f, 0.2f))) { Size = new(900, 900) });
+        var upper = (lowerHoldsUpper ? lower : App.Scenes.Root).Add(new Cover(shade));
+        upper.Add(new Box(new BoxStyle(new Color(0.2f, 0.3f, 0.9f))) { Size = new(300, 300) });
+        App.Draw(surface.Canvas, Scale);
+        App.Draw(surface.Canvas, Scale);
+        var dimmedOnce = PixelAt(0, 800);
+        Assert.NotEqual(SKColors.Black, dimmedOnce);
+        Assert.Equal(dimmedOnce, PixelAt(300, 0));
+        Assert.Equal(new SKColor(51, 77, 230), PixelAt(0, 0));
+
+        upper.Hide();
+        App.Draw(surface.Canvas, Scale);
+        App.Draw(surface.Canvas, Scale);
+        Assert.Equal(dimmedOnce, PixelAt(0, 800));
+        Assert.NotEqual(dimmedOnce, PixelAt(300, 0));
+    }
+
     [Fact]
     public void WhatLiesWhollyUnderTheOpaqueMiddleOfALargeBoxIsLeftUndrawn()
     {

@@ -3,6 +3,7 @@ using EightSeats.Backend.Store;
 using EightSeats.Core;
 using EightSeats.Framework;
 using EightSeats.Protocol;
+using EightSeats.Ui;
 using static EightSeats.Core.ENUM_CATETORY_TYPE;
 
 namespace EightSeats.Tests;
@@ -30,6 +31,31 @@ public sealed class HubTests : HubRig
                 Assert.Equal(code, phone.Line.Sent.Last(packet => packet.strCommand == Commands.QuickMatch).strRoomID);
                 Assert.Equal((scene, bet, many, 2), (phone.Scene, own.GAME_BET_COIN, own.IsMultiMode, own.nCurrRoomUsers));
             }
+        }
+    }
+
+    [Fact]
+    public void TheTitlesOfTheTilesTakeOneSizeInEveryLanguage()
+    {
+        var phone = NewPlayer();
+        var texts = phone.Get<LocalizeManager>();
+        foreach (var category in new[] { ACTION, BOOZE, BRAIN })
+        {
+            phone.OpenHub(category);
+            var sizes = new[] { LocalizeManager.Locale.EN, LocalizeManager.Locale.DE, LocalizeManager.Locale.RU, LocalizeManager.Locale.EN }
+                .Select(locale =>
+                {
+                    texts.SelectedLocale = locale;
+                    texts.RefreshComponent();
+                    phone.Wait(0.1f);
+                    var titles = phone.App.Scenes.Root.Descendants().OfType<Text>()
+                        .Where(text => text.GetComponent<LocalizeComponent>()?.Key.StartsWith("GameTitle_") == true).ToList();
+                    Assert.All(titles, title => Assert.Equal(titles[0].ShownFontSize, title.ShownFontSize));
+                    return titles[0].ShownFontSize;
+                }).ToList();
+
+            // Back in the first language, the titles grow back to their first size.
+            Assert.Equal(sizes[0], sizes[^1]);
         }
     }
 

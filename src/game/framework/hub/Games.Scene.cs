@@ -49,18 +49,20 @@ public sealed partial class Games
             Headline(title, 64).Sized(470, 100).At(90, 0));
     }
 
-    /// <summary>The tiles share out the room between them, however many there are.</summary>
+    /// <summary>The tiles share out the room between them, however many there are, and their titles take one size.</summary>
     private Grid Tiles(IReadOnlyList<HubGame> games)
     {
         var columns = games.Count switch { 1 => 1, > 8 => 3, _ => 2 };
         var rows = (games.Count + columns - 1) / columns;
         var height = TilesTop - (Category == ENUM_CATETORY_TYPE.BOOZE ? TilesBottomOverBanner : TilesBottom);
         var pitch = new Vector2(TilesWidth / columns, columns == 1 ? TilesWidth : Math.Min(TallestRow, height / rows));
-        return Cells(columns, pitch.X, pitch.Y, games.Select((game, place) => Tile(game, place, pitch - new Vector2(TileGap))))
-            .Set(it => it.CentresLastRow = true).At(0, TilesTop - height / 2);
+        List<Text> titles = [];
+        var tiles = games.Select((game, place) => Tile(game, place, pitch - new Vector2(TileGap), titles));
+        return Cells(columns, pitch.X, pitch.Y, tiles).Set(it => it.CentresLastRow = true).At(0, TilesTop - height / 2)
+            .With(new SharedFontSize(titles));
     }
 
-    private SceneObject Tile(HubGame game, int place, Vector2 size)
+    private SceneObject Tile(HubGame game, int place, Vector2 size, List<Text> titles)
     {
         var titleHeight = Math.Max(84, size.Y * 0.2f);
         var button = SlabButton(Tone.Six[(place + 1) % Tone.Six.Count], size.X, size.Y,
@@ -74,9 +76,13 @@ public sealed partial class Games
             ? Group(button, new GameLock(game, () => diamondPopup.Show()).Layout(size, Title()))
             : Group(button);
 
-        Text Title() =>
-            Headline(Loc(game.TitleKey), Math.Clamp(size.X / 9, 42, 84)).Sized(size.X - 36, titleHeight)
+        Text Title()
+        {
+            var title = Headline(Loc(game.TitleKey), Math.Clamp(size.X / 9, 42, 84)).Sized(size.X - 36, titleHeight)
                 .At(0, (titleHeight - size.Y) / 2 + 18);
+            titles.Add(title);
+            return title;
+        }
     }
 
     private Box DiamondPopup() =>

@@ -28,8 +28,7 @@ internal sealed class ResultBoard : SceneObject
     public ResultBoard()
     {
         Active = false;
-        this.Holding(
-            Cover(),
+        this.Holding(Cover(
             Sprite("effects/rays").Sized(1100).At(0, 300).Faded(0.35f).Spinning(12),
             fireworks,
             Panel(880, 880,
@@ -47,7 +46,7 @@ internal sealed class ResultBoard : SceneObject
                 winner,
                 Icon("crown", 220).At(0, 200).Swaying(4).As(out crown),
                 Icon("trophy", 170).At(165, -50).Turned(-12).As(out trophy),
-                Headline("", 50).Sized(600, 70).At(0, -186).As(out winnerName)).At(0, 300).PopsIn());
+                Headline("", 50).Sized(600, 70).At(0, -186).As(out winnerName)).At(0, 300).PopsIn()));
     }
 
     /// <param name="outcome">Null shows only who won.</param>

@@ -21,8 +21,7 @@ public sealed class LuckResult : SceneObject
     public LuckResult(string winner, string loser, string currency, Action? confirmed = null)
     {
         Active = false;
-        this.Holding(
-            Cover(),
+        this.Holding(Cover(
             Sprite("effects/rays").Sized(900).At(0, 380).Faded(0.4f).Spinning(12).As(out rays),
             Group(
                 Sprite(winner).Sized(520).At(0, 400).Bobbing(10, 0.7f).As(out mImage_Result_Winner),
@@ -36,7 +35,7 @@ public sealed class LuckResult : SceneObject
                     PushButton(Loc("Common_Leave"), Tone.Grape).Named("Button_ResultExit").At(-200, -170)
                         .OnClick(() => App.Find<UIManager>()?.OnButton_ResultExit()),
                     PushButton(Loc("Common_Again"), Tone.Mint).Named("Button_ResultConfirm").At(200, -170)
-                        .OnClick(Hide).OnClick(() => confirmed?.Invoke())).At(0, -150)).PopsIn());
+                        .OnClick(Hide).OnClick(() => confirmed?.Invoke())).At(0, -150)).PopsIn()));
     }
 
     /// <summary>Writes the amount and plays its fanfare, without opening the window yet.</summary>

@@ -31,8 +31,11 @@ public sealed partial class Lobby
                     Notice.Answer(Loc("CommonPopup_Quit"), Tone.Coral).OnClick(OnButton_Quit))
                 .As(out maintenancePopup));
 
-    private static Box BeforeLoading() =>
-        Cover(TitleArt.Screen(),
-            Icon("spinner", 130).At(0, -600).Spinning(300),
-            Headline(Loc("Common_Loading"), 44).Sized(900, 70).At(0, -730));
+    // The title stays up until the lobby knows its player. It is a screen rather than a popup, so that a notice may
+    // stand over it, and its backdrop swallows the clicks meant for the lobby.
+    private static SceneObject BeforeLoading() =>
+        TitleArt.Screen().Holding(
+                Icon("spinner", 130).At(0, -600).Spinning(300),
+                Headline(Loc("Common_Loading"), 44).Sized(900, 70).At(0, -730))
+            .Set(title => title.Find("Backdrop")!.CatchesPointer = true);
 }

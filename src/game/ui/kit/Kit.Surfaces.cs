@@ -72,9 +72,11 @@ public static partial class Kit
     public static Box Banner(Caption title, Tone tone, float width = 640, float height = 136) =>
         Slab(tone, width, height, Headline(title, height * 0.46f).Sized(width - 70, height - 36));
 
-    /// <summary>Dims the whole screen and swallows its clicks.</summary>
-    public static Box Cover(params IEnumerable<SceneObject> children) =>
-        new Box(new BoxStyle(Paints.Dusk.WithAlpha(0.72f))) { Size = Design.Size, CatchesPointer = true }.Holding(children);
+    /// <summary>
+    /// Dims the whole screen under what it holds and swallows its clicks. A cover over another hides that one with all it
+    /// holds, so give it whatever belongs to its popup.
+    /// </summary>
+    public static Cover Cover(params IEnumerable<SceneObject> children) => new Cover(Paints.Dusk.WithAlpha(0.72f)).Holding(children);
 
     /// <summary>A titled panel over a cover, which rises into place whenever it is shown. It starts hidden.</summary>
     public static Box Popup(Caption title, float width, float height, params IEnumerable<SceneObject> children) =>

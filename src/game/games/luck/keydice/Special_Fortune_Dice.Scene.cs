@@ -46,8 +46,7 @@ public sealed partial class Special_Fortune_Dice
                 Banner(Loc("GameTitle_KeyDice"), Tone.Berry, 560, 116).At(0, 180),
                 Label(Loc("Dice_Bet"), 40).Sized(810, 250).At(0, -16)).At(0, -10).PopsIn().As(out message),
             jackpotWord.At(0, 150),
-            Group(
-                Cover(),
+            Cover(
                 Sprite("effects/rays").Sized(1100).Tinted(Tone.Sun.Light).Spinning(45),
                 Sprite("luck/die#f6@sun").Sized(380).At(0, 130).Swaying(14, 0.8f).PopsIn(),
                 Headline(Loc("Luck_WildChance"), 120).Tinted(Tone.Sun.Light).Sized(960, 170).At(0, -200).Pulsing(0.06f, 0.5f),

@@ -32,9 +32,9 @@ public sealed partial class Game_Action_Baseball
             CutIn().Hidden().As(out cutIn));
 
     private static SceneObject CutIn() =>
-        Group(
-            Cover().Set(it => it.CatchesPointer = false),
+        Cover(
             Sprite("effects/rays").Sized(1300).Tinted(Tone.Sun.Light).Spinning(60).At(0, -200),
             new Batter { Face = Batter.Mood.Happy }.Scaled(1.4f).At(0, -300).Swaying(5, 0.7f).PopsIn(),
-            Banner(Loc("Baseball_SpecialHomeRun"), Tone.Sun, 900, 170).Turned(5).At(0, 250).PopsIn());
+            Banner(Loc("Baseball_SpecialHomeRun"), Tone.Sun, 900, 170).Turned(5).At(0, 250).PopsIn())
+            .Set(it => it.CatchesPointer = false);
 }
