@@ -75,6 +75,9 @@ public class MixerTests
             mixer.CreateSource(Hum).Play();
         float[] buffer = WaitForSound();
 
+        // The first frame of all may still make what lives for the whole run; steady play is every frame after it.
+        mixer.Advance(1 / 60f);
+        mixer.Fill(buffer);
         long before = GC.GetAllocatedBytesForCurrentThread();
         mixer.Advance(1 / 60f);
         mixer.Fill(buffer);
