@@ -141,15 +141,6 @@ public abstract partial class GamesBattle : IRoomGame, ILoggedGame
 
     protected virtual void TakeScoreRecord(RoomMessage message) => Records.Parse_String_ScoreInfo(message, 5);
 
-    /// <summary>
-    /// Whether this phone takes in a change in the number of members now. One that takes it in only as master tells the
-    /// room of every change since it last did, as soon as it becomes master.
-    /// </summary>
-    protected virtual bool TakesMemberCount => true;
-
-    /// <summary>Which of the records about oneself, that offline go nowhere, a game hands to itself instead.</summary>
-    protected internal virtual bool EchoesOffline(string kind) => false;
-
     /// <summary>The own member and score records, as play ends and as the result is shown.</summary>
     protected virtual void SendOwnRecords()
     {
@@ -227,7 +218,7 @@ public abstract partial class GamesBattle : IRoomGame, ILoggedGame
     // The master tells a newcomer how the round stands.
     private void Update_Members()
     {
-        if (knownMembers == GameManager.nCurrRoomUsers || !TakesMemberCount)
+        if (knownMembers == GameManager.nCurrRoomUsers || (Rules.OnlyMasterTakesMembers && !m_bMaster))
             return;
         knownMembers = GameManager.nCurrRoomUsers;
         if (m_bMaster)

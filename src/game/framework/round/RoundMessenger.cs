@@ -77,7 +77,7 @@ public sealed class RoundMessenger(GamesBattle round)
         // Offline a broadcast comes straight back.
         if (GameManager.IS_NETWORK && round.Rules.TellsOthersOnly)
             GameServer.BroadcastToOthers(kind, fields);
-        else if (GameManager.IS_NETWORK || round.EchoesOffline(kind))
+        else if (GameManager.IS_NETWORK || (round.Rules.EchoesOwnRecordsOffline && kind is Kinds.UserInfo or Kinds.ScoreInfo))
             GameServer.Broadcast(kind, fields);
     }
 }

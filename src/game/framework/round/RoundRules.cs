@@ -113,6 +113,15 @@ public sealed record RoundRules
     /// </summary>
     public bool TellsLastScoreAtStart { get; init; }
 
+    /// <summary>
+    /// Only the master takes in a change in the number of members. A phone that becomes master tells the room of every
+    /// change since it last took one in.
+    /// </summary>
+    public bool OnlyMasterTakesMembers { get; init; }
+
+    /// <summary>Offline the own member and score records come straight back, as a broadcast would.</summary>
+    public bool EchoesOwnRecordsOffline { get; init; }
+
     /// <summary>At a round's start every player tells the room its state, and not the master alone.</summary>
     public bool EveryoneTellsStart { get; init; } = true;
 

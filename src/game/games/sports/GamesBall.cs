@@ -1,5 +1,4 @@
 using EightSeats.Framework;
-using EightSeats.Net;
 using EightSeats.Ui;
 
 namespace EightSeats.Games.Sports;
@@ -26,11 +25,6 @@ public abstract class GamesBall : GamesBattle
 
     // The item's points are in the counter, so that they earn the fanfare; the round adds them to the score by itself.
     protected override int AnswerScore => m_nAnswerCurr - mAddScore;
-
-    // Only the master takes in a change of members, and tells the room of it. Offline the own records come straight back.
-    protected override bool TakesMemberCount => m_bMaster;
-
-    protected internal override bool EchoesOffline(string kind) => kind is Kinds.UserInfo or Kinds.ScoreInfo;
 
     protected override void SetScore() => m_nAnswerCurr += mAddScore;
 

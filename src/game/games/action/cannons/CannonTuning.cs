@@ -96,6 +96,8 @@ internal static class CannonTuning
         ShownTimeBonus = 1000,
         OffersLossReward = true,
         HasHeadToHeadGate = true,
+        OnlyMasterTakesMembers = true,
+        EchoesOwnRecordsOffline = true,
     };
 
     public static RoundRules StagedRules { get; } = Rules with

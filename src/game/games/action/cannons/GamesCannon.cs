@@ -16,11 +16,6 @@ public abstract partial class GamesCannon : GamesBattle
     /// <summary>The specials or obstacles of the round that is starting.</summary>
     private protected abstract SpecialAllowance AllowSpecials();
 
-    // Only the master takes in a change of members, and tells the room of it. Offline the own records come straight back.
-    protected override bool TakesMemberCount => m_bMaster;
-
-    protected internal override bool EchoesOffline(string kind) => kind is Kinds.UserInfo or Kinds.ScoreInfo;
-
     protected override void Prepare()
     {
         ShowTheme();

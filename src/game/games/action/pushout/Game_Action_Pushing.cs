@@ -1,5 +1,4 @@
 using EightSeats.Framework;
-using EightSeats.Net;
 using EightSeats.Ui;
 using static EightSeats.Games.Arcade.PushingTuning;
 
@@ -30,11 +29,6 @@ public sealed partial class Game_Action_Pushing : GamesBattle
     internal IReadOnlyList<Disc> Pieces => mButton_Pins;
 
     protected internal override RoundRules Rules => IsPushingLid ? LidRules : MonsterRules;
-
-    // Only the master takes in a change of members, and tells the room of it. Offline the own records come straight back.
-    protected override bool TakesMemberCount => m_bMaster;
-
-    protected internal override bool EchoesOffline(string kind) => kind is Kinds.UserInfo or Kinds.ScoreInfo;
 
     private PushingTheme Theme => IsPushingLid ? PushingTheme.Lids : PushingTheme.Monsters;
 

@@ -90,6 +90,8 @@ internal static class PushingTuning
         Stages = mStageInfo.Count,
         OffersLossReward = true,
         HasHeadToHeadGate = true,
+        OnlyMasterTakesMembers = true,
+        EchoesOwnRecordsOffline = true,
     };
 
     public static RoundRules LidRules { get; } = MonsterRules with

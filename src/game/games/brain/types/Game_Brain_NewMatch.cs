@@ -1,5 +1,4 @@
 using EightSeats.Framework;
-using EightSeats.Net;
 using EightSeats.Ui;
 using static EightSeats.Games.Brain.TypeTuning;
 
@@ -32,11 +31,6 @@ public sealed class Game_Brain_NewMatch : PairBoard
         var member = GetCategoryNumber(kind);
         return $"brain/toys/{Families[kind]}#{member}@{Tone.Six[(kind + member) % Tone.Six.Count]}";
     }
-
-    // A phone that is not the master does not take in a change of members, so that as master it tells the room of it.
-    protected override bool TakesMemberCount => m_bMaster;
-
-    protected internal override bool EchoesOffline(string kind) => kind is Kinds.UserInfo or Kinds.ScoreInfo;
 
     // The cleared count goes out once while the last round's item still counts, and once more without it.
     protected override void ClearItemBonus()

@@ -23,5 +23,7 @@ internal static class TypeTuning
         ShownTimeBonus = 1000,
         HasHeadToHeadGate = true,
         TellsLastScoreAtStart = true,
+        OnlyMasterTakesMembers = true,
+        EchoesOwnRecordsOffline = true,
     };
 }

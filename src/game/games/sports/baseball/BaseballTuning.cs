@@ -56,5 +56,7 @@ internal static class BaseballTuning
         OffersLossReward = true,
         IsStateDriven = true,
         TellsLastScoreAtStart = true,
+        OnlyMasterTakesMembers = true,
+        EchoesOwnRecordsOffline = true,
     };
 }

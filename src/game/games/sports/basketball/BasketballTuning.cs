@@ -83,5 +83,7 @@ internal static class BasketballTuning
         OffersLossReward = true,
         IsStateDriven = true,
         TellsLastScoreAtStart = true,
+        OnlyMasterTakesMembers = true,
+        EchoesOwnRecordsOffline = true,
     };
 }

@@ -63,6 +63,8 @@ internal static class CurlingTuning
         OffersLossReward = true,
         IsStateDriven = true,
         TellsLastScoreAtStart = true,
+        OnlyMasterTakesMembers = true,
+        EchoesOwnRecordsOffline = true,
         AnnouncesStake = false,
         AnswersMemberRecords = false,
         AnswersArrivals = true,

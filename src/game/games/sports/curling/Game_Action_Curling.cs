@@ -1,5 +1,4 @@
 using EightSeats.Framework;
-using EightSeats.Net;
 using EightSeats.Ui;
 using static EightSeats.Games.Sports.CurlingTuning;
 
@@ -22,11 +21,6 @@ public sealed partial class Game_Action_Curling : GamesBattle
     protected internal override RoundRules Rules => CurlingTuning.Rules;
 
     protected override int AnswerScore => sheetScore;
-
-    // Only the master takes in a change of members, and tells the room of it. Offline the own records come straight back.
-    protected override bool TakesMemberCount => m_bMaster;
-
-    protected internal override bool EchoesOffline(string kind) => kind is Kinds.UserInfo or Kinds.ScoreInfo;
 
     protected override void Prepare()
     {

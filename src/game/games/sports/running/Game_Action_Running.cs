@@ -73,10 +73,6 @@ public sealed partial class Game_Action_Running : GamesBattle
 
     protected override void Broadcast_ScoreInfo() => Broadcast_ScoreInfo2(bJump: false);
 
-    // Offline the own records come straight back. Unlike in the other sports games, every phone here takes in a
-    // change of members, and not the master alone.
-    protected internal override bool EchoesOffline(string kind) => kind is Kinds.UserInfo or Kinds.ScoreInfo;
-
     // The reports tell the score: one as the race starts and one as it ends here, with the time it saved, and none with
     // the result.
     protected override void SendOwnRecords() => Messenger.Broadcast_UserInfo();

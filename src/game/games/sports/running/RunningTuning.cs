@@ -59,5 +59,8 @@ internal static class RunningTuning
         HasHeadToHeadGate = true,
         OffersLossReward = true,
         AnnouncesStake = false,
+
+        // Every runner takes in a change of members, unlike in the other sports games.
+        EchoesOwnRecordsOffline = true,
     };
 }

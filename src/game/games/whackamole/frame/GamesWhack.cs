@@ -1,5 +1,4 @@
 using EightSeats.Framework;
-using EightSeats.Net;
 using EightSeats.Ui;
 using static EightSeats.Games.WhackAMole.WhackTuning;
 
@@ -19,11 +18,6 @@ public abstract partial class GamesWhack : GamesBattle
 
     /// <summary>Draws the critter that comes up in this hole, and sets its speed.</summary>
     private protected abstract Critter Choose(Hole hole);
-
-    // Only the master takes in a change of members, and tells the room of it. Offline the own records come straight back.
-    protected override bool TakesMemberCount => m_bMaster;
-
-    protected internal override bool EchoesOffline(string kind) => kind is Kinds.UserInfo or Kinds.ScoreInfo;
 
     /// <summary>A tap has left the critter standing.</summary>
     private protected virtual void Dent(Hole hole) { }

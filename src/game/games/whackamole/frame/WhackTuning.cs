@@ -60,5 +60,7 @@ internal static class WhackTuning
         OffersLossReward = true,
         HasHeadToHeadGate = true,
         TellsLastScoreAtStart = true,
+        OnlyMasterTakesMembers = true,
+        EchoesOwnRecordsOffline = true,
     };
 }
