@@ -67,6 +67,8 @@ public sealed class RoundHud : SceneObject
         (mButton_GameStart, HostNotice, Waiting_Popup) = (start.Hidden(), hostNotice.Hidden(), waiting);
         ShowStartCountdown(0);
         ShowTime(rules.TIME_GAME_LIMIT);
+        if (!rules.ClicksOnResult)
+            Result.Hush();
     }
 
     public Record Record { get; }

@@ -72,6 +72,9 @@ public sealed record RoundRules
     /// <summary>A score below this counts as 0.</summary>
     public int LeastScore { get; init; }
 
+    /// <summary>The result's two buttons give the usual click.</summary>
+    public bool ClicksOnResult { get; init; } = true;
+
     public bool OffersScoreItem { get; init; } = true;
     public bool OffersGoldBall { get; init; }
 
