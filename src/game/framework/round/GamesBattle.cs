@@ -97,6 +97,8 @@ public abstract partial class GamesBattle : SceneController
 
     private float SecondsSaved => Rules.TIME_GAME_LIMIT - m_fTime_GameRunning;
 
+    private int NoticedMission => Rules.NoticedPointsPerAnswer is { } points ? m_nAnswerCurr * points : AnswerScore;
+
     /// <summary>The backdrop and everything that is played with. The round's widgets take the screen above y = 490.</summary>
     protected abstract SceneObject BuildField();
 
@@ -142,7 +144,7 @@ public abstract partial class GamesBattle : SceneController
 
     /// <summary>What the message window says while the result is awaited; null for nothing.</summary>
     protected virtual string? GameOverNotice() =>
-        $"GameOver\r\nMission = {AnswerScore}, Time = {(int)(SecondsSaved * 1000)}\r\n"
+        $"GameOver\r\nMission = {NoticedMission}, Time = {(int)(SecondsSaved * 1000)}\r\n"
         + LocalizeManager.GetString("common_gameEnd_notice");
 
     /// <summary>Shakes the screen, as a phone would buzz.</summary>

@@ -84,6 +84,7 @@ public sealed class SelectionBoardTests : IDisposable
             // The 3-2-1 comes out of the fifteen seconds on the clock.
             phone.UntilPhase(RoundPhase.Over);
             Assert.Equal(12, phone.Round().PlaySeconds, 0.1f);
+            Assert.True(phone.Sees("Mission = 14000, Time = 0"));
             party.FinishRound(phone);
         }
 
