@@ -111,7 +111,7 @@ public sealed class RoundHud : SceneObject
         if (score == shownScore)
             return;
         shownScore = score;
-        mText_Score.Value = Util.ParsingNumber(score);
+        mText_Score.Value = $"{score}";
         mText_Score.Punch(1.15f);
     }
 

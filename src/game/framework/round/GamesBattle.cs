@@ -90,7 +90,7 @@ public abstract partial class GamesBattle : SceneController
     protected virtual int AnswerScore => m_nAnswerCurr * Rules.PointsPerAnswer;
 
     /// <summary>What the game-over notice names as reached.</summary>
-    protected virtual int MissionScore => AnswerScore;
+    protected virtual int MissionScore => Rules.NoticedPointsPerAnswer is { } points ? m_nAnswerCurr * points : AnswerScore;
 
     /// <summary>The sound at the end of play; null for none.</summary>
     protected virtual Clip? EndFanfare => m_nAnswerCurr >= Rules.GoalAnswers ? Rules.GoalFanfare : RoundRules.FailFanfare;
