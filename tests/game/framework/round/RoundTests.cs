@@ -342,6 +342,26 @@ public sealed class RoundTests : EveryRoomGame
             : fields[1];
     }
 
+    // The result finds a player at the end of play, and the score record that the player sends on seeing it still says so.
+    [Theory]
+    [InlineData(Order)]
+    [InlineData("Game_Action_Shooting")]
+    [InlineData("Game_Action_Hitting")]
+    public void The_score_record_sent_at_the_result_is_in_the_state_of_the_end_of_play(string scene)
+    {
+        var phone = Players(scene, 1)[0];
+        phone.EnterQuickMatch(scene);
+        phone.UntilPhase(RoundPhase.Over);
+        var sentBefore = phone.Line.Sent.Count;
+        phone.UntilPhase(RoundPhase.Result);
+
+        var states = from packet in phone.Line.Sent[sentBefore..]
+                     let fields = packet.strRealMsg.Split('|')
+                     where fields[1] == Kinds.ScoreInfo
+                     select fields[5].Split('$')[2];
+        Assert.Equal([$"{(int)ENUM_RACE_MODE.OVER}"], states);
+    }
+
     // Offline nothing goes out, but some families hand their own member and score records to themselves instead. The own
     // seat then holds what the member record says of this player.
     [Theory]
