@@ -158,7 +158,7 @@ public abstract partial class GamesBattle : SceneController
         if (EndFanfare is { } fanfare)
             Sounds.Play(fanfare.Name, fanfare.Folder);
         Hud.ShowMessage(GameOverNotice());
-        SetTime_GameOver();
+        OfferResultIn(Rules.FirstResultSeconds);
         Broadcast_ScoreInfo();
     }
 

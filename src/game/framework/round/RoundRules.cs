@@ -56,6 +56,9 @@ public sealed record RoundRules
     /// <summary>When the stopwatch sounds, counted back from the end of play.</summary>
     public float StopwatchSeconds { get; init; } = 3;
 
+    /// <summary>From the end of play to the master's first offer of the result.</summary>
+    public float FirstResultSeconds { get; init; } = 1;
+
     public float ResultRepeatSeconds { get; init; } = 1;
     public float ResultScreenSeconds { get; init; } = 2;
     public SeatDelays SeatDelays { get; init; } = SeatDelays.Short;
