@@ -443,6 +443,19 @@ public sealed class RoundTests : EveryRoomGame
     }
 
     [Fact]
+    public void A_quick_rooms_start_countdown_shows_once_the_result_is_sent_away()
+    {
+        var phone = QuickMatch(1)[0];
+        phone.UntilPhase(RoundPhase.Playing);
+        Party.FinishRound(phone);
+        phone.UntilPhase(RoundPhase.Waiting);
+        Assert.False(phone.SeesKey("Round_StartsIn"));
+
+        phone.Tap("Button_ResultConfirm");
+        Assert.True(phone.SeesKey("Round_StartsIn"));
+    }
+
+    [Fact]
     public void A_score_item_that_the_server_could_not_spend_can_be_pressed_again()
     {
         var phone = QuickMatch(1)[0];
