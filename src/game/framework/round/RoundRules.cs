@@ -101,6 +101,9 @@ public sealed record RoundRules
     /// <summary>At the end of play and at the result, the score record goes out before the member record, not after it.</summary>
     public bool SendsScoreFirst { get; init; }
 
+    /// <summary>Where the room is not matched one against one, the money goes out as the scene opens, and not only 2 s later.</summary>
+    public bool AnnouncesMoneyAtOnce { get; init; } = true;
+
     /// <summary>The money goes out again as soon as the stake is taken.</summary>
     public bool AnnouncesStake { get; init; } = true;
 

@@ -119,7 +119,10 @@ internal sealed class RoundStarter(GamesBattle round) : UiScript, IWaitingDispla
         }
 
         Sounds.Play(round.Rules.Music.Name, round.Rules.Music.Folder);
-        ActionBroadCastMyMoney();
+        if (round.Rules.AnnouncesMoneyAtOnce)
+            ActionBroadCastMyMoney();
+        else
+            round.Messenger.NoteOwnMoney();
     }
 
     protected override void Update()

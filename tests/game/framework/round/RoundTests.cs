@@ -342,6 +342,29 @@ public sealed class RoundTests : EveryRoomGame
             : fields[1];
     }
 
+    // A seat counts as ready once its money has come. Some families tell it as the scene opens and again 2 s later, by
+    // when the first has come back; the others only then.
+    [Theory]
+    [InlineData(Order, true)]
+    [InlineData("Game_Action_Shooting", false)]
+    [InlineData("Game_Action_Pushing", false)]
+    [InlineData("Game_Action_Hitting", false)]
+    public void A_player_tells_its_money_on_opening_a_scene_as_its_family_does(string scene, bool atOnce)
+    {
+        var phones = Players(scene, 2);
+        Party.SeatInPrivateRoom(phones);
+        var sentBefore = phones[1].Line.Sent.Count;
+        phones[0].EnterRoomGame(scene);
+        phones[1].UntilScene(scene);
+        phones[1].Wait(1.5f);
+        Assert.Equal(atOnce ? 1 : 0, MoneyTold());
+        phones[1].Wait(1);
+        Assert.Equal(atOnce ? 2 : 1, MoneyTold());
+
+        int MoneyTold() => phones[1].Line.Sent[sentBefore..].Count(packet =>
+            packet.strCommand == Commands.BroadcastToAll && packet.strRealMsg.Split('|')[1] == Kinds.ChangeScene);
+    }
+
     // The result finds a player at the end of play, and the score record that the player sends on seeing it still says so.
     [Theory]
     [InlineData(Order)]

@@ -93,6 +93,7 @@ internal static class PushingTuning
         Stages = mStageInfo.Count,
         OffersLossReward = true,
         HasHeadToHeadGate = true,
+        AnnouncesMoneyAtOnce = false,
         OnlyMasterTakesMembers = true,
         EchoesOwnRecordsOffline = true,
     };
