@@ -17,10 +17,12 @@ public sealed class Gauge : SceneObject
         Label("", 46).Sized(260, 56).At(0, -84).As(out mText_Count));
 
     /// <param name="count">The text under the needle; "done/goal" when there is none.</param>
-    public void Point(int done, int goal, string? count = null)
+    /// <param name="perSegment">What lights a segment, where that is not an even share of the goal.</param>
+    public void Point(int done, int goal, string? count = null, int? perSegment = null)
     {
         degrees = 90 - 180f * done / goal;
-        mObject_GuageProgress.Sprite = $"round/gauge#{Math.Clamp(done * Segments / goal, 0, Segments)}";
+        var lit = perSegment is { } each ? done / each : done * Segments / goal;
+        mObject_GuageProgress.Sprite = $"round/gauge#{Math.Clamp(lit, 0, Segments)}";
         mText_Count.Value = count ?? $"{done}/{goal}";
     }
 

@@ -81,11 +81,7 @@ public abstract partial class GamesBattle : IRoomGame, ILoggedGame
 
     public float GetStartCountTime() => starter.GetStartCountTime();
 
-    public void SetTime_GameOver()
-    {
-        if (Phase == RoundPhase.Over)
-            m_fTime_GameOver = Time.Now + ResultDelaySeconds;
-    }
+    public void SetTime_GameOver() => OfferResultIn(ResultDelaySeconds);
 
     public void OnSeatsChanged()
     {
@@ -312,6 +308,12 @@ public abstract partial class GamesBattle : IRoomGame, ILoggedGame
         // A newcomer may have been loading the scene when it was first told that a round is running.
         if (m_bMaster && !IsPlayer(message.SenderId))
             Messenger.BroadCast_IsGame();
+    }
+
+    private void OfferResultIn(float seconds)
+    {
+        if (Phase == RoundPhase.Over)
+            m_fTime_GameOver = Time.Now + seconds;
     }
 
     private void OfferResult()

@@ -161,7 +161,7 @@ public abstract partial class GamesBattle : SceneController
         if (EndFanfare is { } fanfare)
             Sounds.Play(fanfare.Name, fanfare.Folder);
         Hud.ShowMessage(GameOverNotice());
-        SetTime_GameOver();
+        OfferResultIn(Rules.FirstResultSeconds);
         Broadcast_ScoreInfo();
     }
 
@@ -286,11 +286,13 @@ public abstract partial class GamesBattle : SceneController
     private void GameResult_Battles(int winnerSeat, RoundOutcome? outcome)
     {
         Store.SetInt(IronSourceManager.InterstitialDueKey, 1);
+
+        // Still in the state that the result found this player in: over, or out of the round.
+        SendOwnRecords();
         Phase = RoundPhase.Result;
         m_fTime_GameResult = Time.Now + Rules.ResultScreenSeconds;
         Hud.ShowResult(winnerSeat, outcome);
         Sounds.Play("MP3_game_score");
-        SendOwnRecords();
         GameManager.GAME_COUNT = 0;
         Messenger.BroadCast_IsGame();
         App.Find<UIManager>()?.CheckMyInfo();

@@ -28,15 +28,22 @@ public sealed class RoundMessenger(GamesBattle round)
     /// <summary>Tells the room this player's money, which also says that it has loaded the scene and is ready.</summary>
     public void BroadCast_MyMoney()
     {
-        var own = GameManager.listPlayerInfo[Seat].userInfo;
-        own.ch_scene = 1;
-        (own.point, own.diamond, own.key) = (GameManager.USER_COINS, GameManager.USER_DIAMONDS, GameManager.USER_KEYS);
+        var own = NoteOwnMoney();
 
         // Every member's announcement asks for this. Answering each would fill the room's queue for seconds at every join.
         if (coinsOnTheirWay == own.point)
             return;
         coinsOnTheirWay = own.point;
         Tell(Kinds.ChangeScene, Seat, GameManager.GAME_BET_COIN, own.point, own.diamond, own.key);
+    }
+
+    /// <summary>Counts this player as ready here, as the money message will tell the others.</summary>
+    public UserInfo NoteOwnMoney()
+    {
+        var own = GameManager.listPlayerInfo[Seat].userInfo;
+        own.ch_scene = 1;
+        (own.point, own.diamond, own.key) = (GameManager.USER_COINS, GameManager.USER_DIAMONDS, GameManager.USER_KEYS);
+        return own;
     }
 
     /// <summary>The last money message has come back, or someone new may have missed it.</summary>

@@ -56,6 +56,9 @@ public sealed record RoundRules
     /// <summary>When the stopwatch sounds, counted back from the end of play.</summary>
     public float StopwatchSeconds { get; init; } = 3;
 
+    /// <summary>From the end of play to the master's first offer of the result.</summary>
+    public float FirstResultSeconds { get; init; } = 1;
+
     public float ResultRepeatSeconds { get; init; } = 1;
     public float ResultScreenSeconds { get; init; } = 2;
     public SeatDelays SeatDelays { get; init; } = SeatDelays.Short;
@@ -103,6 +106,9 @@ public sealed record RoundRules
 
     /// <summary>At the end of play and at the result, the score record goes out before the member record, not after it.</summary>
     public bool SendsScoreFirst { get; init; }
+
+    /// <summary>Where the room is not matched one against one, the money goes out as the scene opens, and not only 2 s later.</summary>
+    public bool AnnouncesMoneyAtOnce { get; init; } = true;
 
     /// <summary>The money goes out again as soon as the stake is taken.</summary>
     public bool AnnouncesStake { get; init; } = true;

@@ -119,7 +119,10 @@ internal sealed class RoundStarter(GamesBattle round) : UiScript, IWaitingDispla
         }
 
         Sounds.Play(round.Rules.Music.Name, round.Rules.Music.Folder);
-        ActionBroadCastMyMoney();
+        if (round.Rules.AnnouncesMoneyAtOnce)
+            ActionBroadCastMyMoney();
+        else
+            round.Messenger.NoteOwnMoney();
     }
 
     protected override void Update()
@@ -128,7 +131,9 @@ internal sealed class RoundStarter(GamesBattle round) : UiScript, IWaitingDispla
         var startsByHand = !GameManager.IS_NETWORK || (!IsQuickRoom && GameManager.IsGameHost);
         Hud.mButton_GameStart.Active = offersStart && startsByHand;
         Hud.HostNotice.Active = offersStart && !startsByHand && !IsQuickRoom;
-        Hud.ShowStartCountdown(offersStart && IsQuickRoom ? (int)MathF.Ceiling(countdownEnds - Time.Now) : 0);
+        // The result stays until it is sent away, and the countdown then shows what is left of it.
+        var showsCountdown = offersStart && IsQuickRoom && !Hud.Result.Active;
+        Hud.ShowStartCountdown(showsCountdown ? (int)MathF.Ceiling(countdownEnds - Time.Now) : 0);
         if (MayStart && m_bFastStart && matchStart is not { IsRunning: true })
             Update_Counting();
     }

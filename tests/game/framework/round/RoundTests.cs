@@ -342,6 +342,49 @@ public sealed class RoundTests : EveryRoomGame
             : fields[1];
     }
 
+    // A seat counts as ready once its money has come. Some families tell it as the scene opens and again 2 s later, by
+    // when the first has come back; the others only then.
+    [Theory]
+    [InlineData(Order, true)]
+    [InlineData("Game_Action_Shooting", false)]
+    [InlineData("Game_Action_Pushing", false)]
+    [InlineData("Game_Action_Hitting", false)]
+    public void A_player_tells_its_money_on_opening_a_scene_as_its_family_does(string scene, bool atOnce)
+    {
+        var phones = Players(scene, 2);
+        Party.SeatInPrivateRoom(phones);
+        var sentBefore = phones[1].Line.Sent.Count;
+        phones[0].EnterRoomGame(scene);
+        phones[1].UntilScene(scene);
+        phones[1].Wait(1.5f);
+        Assert.Equal(atOnce ? 1 : 0, MoneyTold());
+        phones[1].Wait(1);
+        Assert.Equal(atOnce ? 2 : 1, MoneyTold());
+
+        int MoneyTold() => phones[1].Line.Sent[sentBefore..].Count(packet =>
+            packet.strCommand == Commands.BroadcastToAll && packet.strRealMsg.Split('|')[1] == Kinds.ChangeScene);
+    }
+
+    // The result finds a player at the end of play, and the score record that the player sends on seeing it still says so.
+    [Theory]
+    [InlineData(Order)]
+    [InlineData("Game_Action_Shooting")]
+    [InlineData("Game_Action_Hitting")]
+    public void The_score_record_sent_at_the_result_is_in_the_state_of_the_end_of_play(string scene)
+    {
+        var phone = Players(scene, 1)[0];
+        phone.EnterQuickMatch(scene);
+        phone.UntilPhase(RoundPhase.Over);
+        var sentBefore = phone.Line.Sent.Count;
+        phone.UntilPhase(RoundPhase.Result);
+
+        var states = from packet in phone.Line.Sent[sentBefore..]
+                     let fields = packet.strRealMsg.Split('|')
+                     where fields[1] == Kinds.ScoreInfo
+                     select fields[5].Split('$')[2];
+        Assert.Equal([$"{(int)ENUM_RACE_MODE.OVER}"], states);
+    }
+
     // Offline nothing goes out, but some families hand their own member and score records to themselves instead. The own
     // seat then holds what the member record says of this player.
     [Theory]
@@ -420,6 +463,19 @@ public sealed class RoundTests : EveryRoomGame
         Assert.False(phone.Reachable("Button_ResultExit")!.Interactable);
         phone.Open("Games");
         Assert.True(phone.Get<GameManager>().StopBackBtn);
+    }
+
+    [Fact]
+    public void A_quick_rooms_start_countdown_shows_once_the_result_is_sent_away()
+    {
+        var phone = QuickMatch(1)[0];
+        phone.UntilPhase(RoundPhase.Playing);
+        Party.FinishRound(phone);
+        phone.UntilPhase(RoundPhase.Waiting);
+        Assert.False(phone.SeesKey("Round_StartsIn"));
+
+        phone.Tap("Button_ResultConfirm");
+        Assert.True(phone.SeesKey("Round_StartsIn"));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using EightSeats.Framework;
 using EightSeats.Games.Arcade;
+using EightSeats.Net;
 using static EightSeats.Tests.RoundAssert;
 
 namespace EightSeats.Tests;
@@ -99,6 +100,18 @@ public sealed class ThiefGameTests : IDisposable
         phones[0].Line.Forge($"{Scene}|Pass|{Scene}|0|0$0$0$5$0");
         party.UntilQuiet();
         Assert.All(phones, phone => Assert.Equal((BombStage.Spent, 1), (TableOf(phone).Stage, TableOf(phone).Holder)));
+    }
+
+    [Fact]
+    public void The_master_offers_the_result_two_seconds_after_the_explosion_has_been_shown()
+    {
+        var phones = Start(2, holder: 1);
+        var master = phones[0];
+        master.Line.Forge($"{Scene}|Pass|{Scene}|0|0$1$180$0$1");
+        master.UntilPhase(RoundPhase.Over);
+        var (overAt, sentBefore) = (master.Round().PlaySeconds, master.Line.Sent.Count);
+        master.Until(() => master.Line.Sent[sentBefore..].Any(packet => packet.strRealMsg.Split('|')[1] == Kinds.Result));
+        Assert.InRange(master.Round().PlaySeconds - overAt, 2, 2.1f);
     }
 
     [Theory]

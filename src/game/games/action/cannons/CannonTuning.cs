@@ -96,6 +96,7 @@ internal static class CannonTuning
         ShownTimeBonus = 1000,
         OffersLossReward = true,
         HasHeadToHeadGate = true,
+        AnnouncesMoneyAtOnce = false,
         OnlyMasterTakesMembers = true,
         EchoesOwnRecordsOffline = true,
     };

@@ -85,7 +85,7 @@ public sealed partial class Game_Action_Pushing : GamesBattle
     {
         obstacles.Clear();
         combo.Reset();
-        gauge.Point(0, MAX_PIN_PLAYERS);
+        gauge.Point(0, MAX_PIN_PLAYERS, perSegment: GaugePieces);
         if (IsPushingLid)
             layout.SetLids();
         else
@@ -125,7 +125,7 @@ public sealed partial class Game_Action_Pushing : GamesBattle
         // One that the crowd squeezes off during the countdown counts too, or the table could never be cleared.
         if (Phase is not (RoundPhase.Countdown or RoundPhase.Playing))
             return;
-        gauge.Point(++m_nAnswerCurr, MAX_PIN_PLAYERS);
+        gauge.Point(++m_nAnswerCurr, MAX_PIN_PLAYERS, perSegment: GaugePieces);
         mObject_ArrowHand.Active = m_nAnswerCurr < HintUntilPieces;
         if (piece.Scale.X > 1)
             Flourish.Hit(piece.Position);

@@ -40,6 +40,9 @@ internal static class PushingTuning
     public const float SpecialChance = 12f / 101;
     public const int FeedFrames = 10;
 
+    /// <summary>Each so many pieces out light one more segment of the gauge, so the last lights a little before the end.</summary>
+    public const int GaugePieces = 16;
+
     /// <summary>With this many pieces out, the player has understood, and the hint goes away.</summary>
     public const int HintUntilPieces = 13;
 
@@ -90,6 +93,7 @@ internal static class PushingTuning
         Stages = mStageInfo.Count,
         OffersLossReward = true,
         HasHeadToHeadGate = true,
+        AnnouncesMoneyAtOnce = false,
         OnlyMasterTakesMembers = true,
         EchoesOwnRecordsOffline = true,
     };

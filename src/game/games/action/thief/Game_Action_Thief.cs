@@ -119,7 +119,7 @@ public sealed partial class Game_Action_Thief : GamesBattle
         var (pitcher, catcher) = (Random.Pick(seats), Random.Pick(seats));
         if (pitcher == catcher && seats.Count > 1)
             (pitcher, catcher) = (seats[0], Random.Pick(seats[1..]));
-        var fuse = seats.Count + Random.Range(LeastExtraFuseSeconds, MostExtraFuseSeconds + 1);
+        var fuse = m_nCurrRoomUsers + Random.Range(LeastExtraFuseSeconds, MostExtraFuseSeconds + 1);
         Broadcast_Pass(pitcher, new BombState(catcher, fuse));
     }
 

@@ -5,7 +5,7 @@ namespace EightSeats.Games.Arcade;
 
 internal static class ThiefTuning
 {
-    // A fuse burns for a second a player and so many more, in whole seconds.
+    // A fuse burns for a second a seat at the table, onlookers' too, and so many more, in whole seconds.
     public const int LeastExtraFuseSeconds = 5;
     public const int MostExtraFuseSeconds = 14;
     public const int LongestFuseSeconds = Core.GameManager.MAX_ROOM_USERS + MostExtraFuseSeconds;
@@ -31,6 +31,7 @@ internal static class ThiefTuning
         TIME_GAME_LIMIT = 30,
         GoalAnswers = UnharmedAnswers,
         OffersScoreItem = false,
+        FirstResultSeconds = 2,
         ResultRepeatSeconds = 0.5f,
         ResultScreenSeconds = 3,
         SendsScoreFirst = true,

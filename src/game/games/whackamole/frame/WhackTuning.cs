@@ -59,6 +59,7 @@ internal static class WhackTuning
         ShownTimeBonus = 1000,
         OffersLossReward = true,
         HasHeadToHeadGate = true,
+        AnnouncesMoneyAtOnce = false,
         TellsLastScoreAtStart = true,
         OnlyMasterTakesMembers = true,
         EchoesOwnRecordsOffline = true,
