@@ -109,7 +109,7 @@ public sealed class RoundHud : SceneObject
         if (score == shownScore)
             return;
         shownScore = score;
-        mText_Score.Value = Util.ParsingNumber(score);
+        mText_Score.Value = this.ParsingNumber(score);
         mText_Score.Punch(1.15f);
     }
 
@@ -177,7 +177,7 @@ public sealed class RoundHud : SceneObject
     private static Box BetPlate(out Text amount) =>
         Slab(Tone.Sun, 560, 116, Icon("coin", 76).At(-216, 0), Headline("", 46).Sized(420, 80).At(40, 0).As(out amount));
 
-    private static Caption BetCaption(int bet) => bet switch
+    private Caption BetCaption(int bet) => bet switch
     {
         100_000 => Loc("UI_bet1"),
         200_000 => Loc("UI_bet2"),
@@ -185,6 +185,6 @@ public sealed class RoundHud : SceneObject
         500_000 => Loc("UI_bet4"),
         1_000_000 => Loc("UI_bet5"),
         2_000_000 => Loc("UI_bet6"),
-        _ => Util.ParsingNumber(bet),
+        _ => this.ParsingNumber(bet),
     };
 }

@@ -48,7 +48,7 @@ public sealed class TweenText(
     protected override void Draw(float progress)
     {
         var value = (long)double.Lerp(From, To, Ease(0, 1, progress));
-        ((Text)Target).Value = converter?.Invoke(value) ?? value.ToString("#,0", CultureInfo.InvariantCulture);
+        ((Text)Target).Value = converter?.Invoke(value) ?? value.ToString("#,0", Target.App.Platform.Culture);
     }
 }
 
