@@ -47,7 +47,6 @@ name_what_is_missing() {
   for package in "$@"; do
     case $package in
       libfontconfig1) have fc-list ;;
-      libicu*) ldconfig -p | grep -q 'libicuuc\.so\.' ;;
       fonts-noto-core) [[ $(fc-list "Noto Sans") ]] ;;
       fonts-noto-cjk) [[ $(fc-list "Noto Sans CJK SC") ]] ;;
       fonts-noto-color-emoji) [[ $(fc-list "Noto Color Emoji") ]] ;;
