@@ -25,7 +25,7 @@ internal static class PlaySession
         app.Provide<IOwnWindow>(window);
         GameApp.Start(app, backend.Reach());
         if (options.Scene is { } scene && !app.Scenes.Exists(scene))
-            throw new StartException($"There is no scene named '{scene}'. Try {string.Join(", ", app.Scenes.Names.Order())}.");
+            throw new StartException($"There is no scene named '{scene}'. Try {string.Join(", ", app.Scenes.Names.Order(StringComparer.Ordinal))}.");
         using (var pixels = icon.Result)
             window.SetIcon(pixels);
         fonts.Wait();
