@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace EightSeats.Ui;
 
 /// <summary>Fades an object with everything below it: from a given opacity, or from the one it has.</summary>
