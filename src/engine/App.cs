@@ -21,7 +21,8 @@ public sealed class App : IDisposable
         Random = new RandomSource(seed);
         Pictures = new PictureLibrary(Path.Combine(AssetFolder, "pictures"), Log);
         Routines = new RoutineRunner(this);
-        painter = new Painter();
+        Typesetter = new Typesetter(DrawCosts);
+        painter = new Painter(DrawCosts);
         Scenes = new SceneManager(this);
         Input = new Input(this);
         Scenes.Loaded += _ => painter.ChangeScene();
@@ -36,7 +37,10 @@ public sealed class App : IDisposable
     public TimeProvider Calendar => Platform.Calendar;
     public RandomSource Random { get; }
     public PictureLibrary Pictures { get; }
-    public Typesetter Typesetter { get; } = new();
+    public Typesetter Typesetter { get; }
+
+    /// <summary>What drawing has cost the main loop so far.</summary>
+    public DrawCosts DrawCosts { get; } = new();
     public Mixer Audio { get; } = new();
     public WebRequests Web { get; } = new();
     public SceneManager Scenes { get; }

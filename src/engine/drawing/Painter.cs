@@ -32,7 +32,8 @@ public sealed class Painter : IDisposable
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly RasterCache rasters = new();
+    private readonly RasterCache rasters;
+    private readonly DrawCosts costs;
     private readonly List<(SceneObject Box, SKRect Hidden)> covers = [];
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly SKPaint imagePaint = new();
@@ -61,7 +62,7 @@ public sealed class Painter : IDisposable
     private float alpha;
     private bool grey;
 
-    internal Painter() { }
+    internal Painter(DrawCosts costs) => (this.costs, rasters) = (costs, new RasterCache(costs));
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -287,6 +288,7 @@ public sealed class Painter : IDisposable
         IsLookingAhead = false;
         Canvas.RestoreToCount(saved);
         rasters.WaitForWanted(began, FirstShowingWait);
+        costs.AddLookAhead(Stopwatch.GetElapsedTime(began));
     }
 
     // What lies outside is not drawn whole, so it is looked at again as it comes in.

@@ -7,7 +7,7 @@ namespace EightSeats.Engine;
 /// Turns each picture and box into pixels once per size, so that drawing one is drawing a single quad. What a frame is
 /// about to show for the first time can be rasterised on worker threads, side by side, before it is drawn.
 /// </summary>
-internal sealed class RasterCache : IDisposable
+internal sealed class RasterCache(DrawCosts costs) : IDisposable
 {
     private const long BudgetBytes = 48 << 20;
     private const int MaxSide = 4096;
@@ -63,19 +63,20 @@ internal sealed class RasterCache : IDisposable
                 return null;
             }
 
-            if (pending.Remove(key, out var making))
+            var began = Stopwatch.GetTimestamp();
+            if (pending.Remove(key, out var making) && making.IsCompleted)
             {
-                if (!making.IsCompleted && !wait)
-                {
-                    pending[key] = making;
-                    return null;
-                }
-
                 entry = Keep(key, making.GetAwaiter().GetResult());
+            }
+            else if (making != null && !wait)
+            {
+                pending[key] = making;
+                return null;
             }
             else
             {
-                entry = Keep(key, Rasterise(source, size, key.Width, key.Height));
+                entry = Keep(key, making?.GetAwaiter().GetResult() ?? Rasterise(source, size, key.Width, key.Height));
+                costs.AddRaster(Stopwatch.GetElapsedTime(began));
             }
         }
 

@@ -1,10 +1,11 @@
 using System.Buffers;
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace EightSeats.Engine;
 
 /// <summary>Remembers layouts, which are costly, and sets running numbers from single cached digits.</summary>
-public sealed class Typesetter : IDisposable
+public sealed class Typesetter(DrawCosts costs) : IDisposable
 {
     private const int MaxLayouts = 1000;
 
@@ -20,7 +21,10 @@ public sealed class Typesetter : IDisposable
             return layout;
         if (layouts.Count >= MaxLayouts)
             Forget();
-        return layouts[key] = TextLayout.Fit(text, fontSize, box, align);
+        var began = Stopwatch.GetTimestamp();
+        layout = layouts[key] = TextLayout.Fit(text, fontSize, box, align);
+        costs.AddLayout(Stopwatch.GetElapsedTime(began));
+        return layout;
     }
 
     internal bool HasLayout(string text, float fontSize, Vector2 box, TextAlign align) =>

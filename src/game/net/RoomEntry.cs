@@ -30,8 +30,9 @@ public sealed class RoomEntry : Script
 
     public void FindRoom(Component screen, string roomId, Action<EntryFailure> failed)
     {
-        // The id is typed or scanned, and anything but letters and digits could break the packet apart.
-        var safeId = roomId.Length > 0 && roomId.All(char.IsAsciiLetterOrDigit) ? roomId : Commands.None;
+        // The id is typed or scanned, and anything but letters and digits could break the packet apart. A code of
+        // padding alone holds an empty id, which goes out as it is, and the matchmaker knows no such room.
+        var safeId = roomId.All(char.IsAsciiLetterOrDigit) ? roomId : Commands.None;
         Ask(new Attempt(screen, failed), Commands.FindRoom, safeId, Commands.None, "JoinRoom|0");
     }
 

@@ -102,7 +102,6 @@ public sealed class EventTests : IDisposable
         phone.Tap("Button_PrevPrize");
         phone.Tap("Button_PrevPrize");
         Assert.True(phone.Sees("1/5"));
-        Assert.Equal((5, 5), (Books(phone).Diamonds, Mirror(phone).Diamonds));
     }
 
     [Fact]
@@ -124,7 +123,6 @@ public sealed class EventTests : IDisposable
 
         Assert.True(phone.Sees("3/3") && phone.SeesKey("Raffle_NoTickets"));
         Assert.Equal(3, phone.Line.RequestsTo("event_apply.php").Count);
-        Assert.Equal(Books(phone), Mirror(phone));
 
         // Without prizes there is neither a price nor a ticket to count.
         party.StopBackend();
@@ -134,16 +132,20 @@ public sealed class EventTests : IDisposable
         Assert.DoesNotContain("0", phone.Texts);
     }
 
+    // The server takes a ticket's price, and the top bar hears of it with the account, like the winnings of a game.
     [Fact]
-    public void ATicketThatIsConfirmedAfterThePlayerHasLeftStillCostsItsDiamonds()
+    public void ATicketsPriceReachesTheTopBarWithTheNextAccount()
     {
         var phone = party.AddSignedInPhone();
+        var before = Mirror(phone);
         phone.Open(nameof(Special_Event_Kestrel));
         phone.WatchSlide();
-        ((Button)phone.Reachable("Button_Apply")!).Click();
-        phone.App.Scenes.Load(nameof(Special_Event));
-        phone.Wait(1);
-        Assert.Equal((5, 5), (Books(phone).Diamonds, Mirror(phone).Diamonds));
+        phone.Tap("Button_Apply");
+        phone.Until(() => phone.Sees("1/5"));
+        Assert.Equal((5, before.Diamonds), (Books(phone).Diamonds, Mirror(phone).Diamonds));
+
+        phone.Open(nameof(Lobby));
+        phone.Until(() => Mirror(phone) == Books(phone));
     }
 
     [Fact]

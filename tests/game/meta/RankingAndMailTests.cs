@@ -177,6 +177,27 @@ public sealed class RankingAndMailTests : IDisposable
         phone.Until(() => phone.Sees("Sealion..."));
     }
 
+    [Fact]
+    public void AClubNameIsCheckedInOrderAndTwoLettersWaitInTheField()
+    {
+        var phone = party.AddSignedInPhone();
+        party.AddRivals(1);
+        phone.Open(nameof(Special_Club));
+        phone.Tap("Button_MyProfile");
+        var shown = ((InputField)phone.Reachable(ClubRename.FieldName)!).Value;
+        (string Name, string? Toast)[] tries = [("Ot", null), ("O", "Clan_less_Length"), ("O!", "Profile_Cant_blank")];
+        foreach (var (name, toast) in tries)
+        {
+            phone.Fill(ClubRename.FieldName, name);
+            phone.Wait(0.1f);
+            Assert.Null(phone.Reachable(ClubRename.ConfirmButton));
+            Assert.Equal(toast == null ? name : shown, ((InputField)phone.Reachable(ClubRename.FieldName)!).Value);
+            Assert.Equal(toast, ((string[])["Clan_less_Length", "Profile_Cant_blank"]).SingleOrDefault(phone.SeesKey));
+        }
+
+        Assert.Empty(phone.Line.RequestsTo("change_state"));
+    }
+
     private static IEnumerable<NamePlate> PlatesOf(Phone phone, string row) =>
         phone.Reachable(row)!.Descendants().OfType<NamePlate>();
 

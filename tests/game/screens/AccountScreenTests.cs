@@ -96,6 +96,14 @@ public sealed class AccountScreenTests : IDisposable
         Assert.EndsWith("&work=dianick&val=Paid&", phone.Line.RequestsTo("val=Paid").Single().Address);
         phone.Fill(Profile.NicknameField, "Broke");
         Assert.True(phone.SeesKey("Profile_Less_Gem"));
+
+        // Without an answer nothing was said against the name, so the field keeps it to be sent again.
+        own.GetDia(10);
+        party.StopBackend();
+        phone.Fill(Profile.NicknameField, "Unheard");
+        phone.Until(() => phone.Line.RequestsTo("val=Unheard").Any(), 1);
+        phone.Wait(1);
+        Assert.Equal(("Last", "Unheard"), (own.USER_NICKNAME, ((InputField)phone.Reachable(Profile.NicknameField)!).Value));
     }
 
     [Fact]

@@ -56,6 +56,27 @@ public sealed class LobbyTests : IDisposable
             Own.ROOM_TYPE == ENUM_ROOM_TYPE.FAST_GAME || phone.App.Find<PrivateRoomPanel>() is { Object.IsShown: true };
     }
 
+    // Frames count as in the menu's test: the lobby's start comes before its first.
+    [Fact]
+    public void AGuestIsAskedForANameAsTheLobbyStartsAndAgainOnItsFifteenthFrame()
+    {
+        var guest = party.AddLobbyPhone();
+        guest.Open(nameof(Lobby));
+        var profile = guest.App.Find<Profile>()!;
+        var shown = new List<int>();
+        for (var frame = 0; frame <= 30; frame++)
+        {
+            if (frame > 0)
+                party.Step();
+            if (!profile.IsOpen)
+                continue;
+            shown.Add(frame);
+            profile.Close();
+        }
+
+        Assert.Equal([0, 15], shown);
+    }
+
     [Fact]
     public void ALinkThatIsStillOpenIsClosedWithoutAlarm()
     {

@@ -95,15 +95,17 @@ public sealed class PrivateRoomTests : IDisposable
     }
 
     [Theory]
-    [InlineData("ABC", "QRScan_WrongQR")]
-    [InlineData("ABCDEF", "GameManager_Chnoid")]
-    [InlineData("ABCDEFGHJKL", "GameManager_Chnoid")]
-    public void AWrongCodeIsTriedOnceAndTheRightOneWorksAfterIt(string wrong, string toast)
+    [InlineData("ABC", "QRScan_WrongQR", null, null)]
+    [InlineData("ABCDEF", "GameManager_Chnoid", "", "27")]
+    [InlineData("ABCDEFGHJKL", "GameManager_Chnoid", "9FUL5", "32")]
+    public void AWrongCodeIsTriedOnceAndTheRightOneWorksAfterIt(string wrong, string toast, string? roomId, string? length)
     {
         var code = party.AddLobbyPhone("Mina").MakeRoom();
         var phone = party.AddLobbyPhone("Theo");
         phone.TryCode(wrong);
         phone.Until(() => phone.SeesKey(toast) && phone.IsOutside);
+        var asked = phone.Line.Sent.Where(packet => packet.strCommand == Commands.FindRoom);
+        Assert.Equal(roomId == null ? [] : [$"{roomId},{length}"], asked.Select(packet => $"{packet.strRoomID},{packet.strLength}"));
 
         var sent = phone.Line.Sent.Count;
         phone.Tap("Button_Event");

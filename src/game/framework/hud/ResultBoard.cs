@@ -49,6 +49,13 @@ internal sealed class ResultBoard : SceneObject
                 Headline("", 50).Sized(600, 70).At(0, -186).As(out winnerName)).At(0, 300).PopsIn()));
     }
 
+    /// <summary>Leaves its buttons without a click.</summary>
+    public void Hush()
+    {
+        foreach (var exit in exits)
+            exit.Silent();
+    }
+
     /// <param name="outcome">Null shows only who won.</param>
     /// <param name="isContest">False where each plays for themselves, so that a loser has no winner to look at.</param>
     public void Present(int winnerSeat, RoundOutcome? outcome, bool isContest)

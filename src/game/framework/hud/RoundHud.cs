@@ -67,6 +67,8 @@ public sealed class RoundHud : SceneObject
         (mButton_GameStart, HostNotice, Waiting_Popup) = (start.Hidden(), hostNotice.Hidden(), waiting);
         ShowStartCountdown(0);
         ShowTime(rules.TIME_GAME_LIMIT);
+        if (!rules.ClicksOnResult)
+            Result.Hush();
     }
 
     public Record Record { get; }
@@ -109,7 +111,7 @@ public sealed class RoundHud : SceneObject
         if (score == shownScore)
             return;
         shownScore = score;
-        mText_Score.Value = this.ParsingNumber(score);
+        mText_Score.Value = $"{score}";
         mText_Score.Punch(1.15f);
     }
 
@@ -177,7 +179,7 @@ public sealed class RoundHud : SceneObject
     private static Box BetPlate(out Text amount) =>
         Slab(Tone.Sun, 560, 116, Icon("coin", 76).At(-216, 0), Headline("", 46).Sized(420, 80).At(40, 0).As(out amount));
 
-    private Caption BetCaption(int bet) => bet switch
+    private static Caption BetCaption(int bet) => bet switch
     {
         100_000 => Loc("UI_bet1"),
         200_000 => Loc("UI_bet2"),
@@ -185,6 +187,6 @@ public sealed class RoundHud : SceneObject
         500_000 => Loc("UI_bet4"),
         1_000_000 => Loc("UI_bet5"),
         2_000_000 => Loc("UI_bet6"),
-        _ => this.ParsingNumber(bet),
+        _ => Amount(bet),
     };
 }

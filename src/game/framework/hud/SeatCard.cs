@@ -64,7 +64,7 @@ internal sealed class SeatCard : Box
         shown = now;
         seatLabel.Value = $"{seat + 1} P";
         nameLabel.Value = shorten(shown.Nickname);
-        scoreLabel.Value = this.ParsingNumber(shown.Score);
+        scoreLabel.Value = $"{shown.Score}";
     }
 
     // A whole name would shrink past reading. Guests differ only in their numbers, so those are what is kept.

@@ -16,6 +16,9 @@ public sealed class ClubRename(int shownLength = Names.MaxNameLength) : UiScript
 
     private const float CouponWidth = 140;
 
+    /// <summary>A club's name is sent from this length on. A shorter one that passes the checks waits in the field.</summary>
+    private const int ShortestSentName = 3;
+
     private InputField Clanname = null!;
     private RenameCoupon clubCoupon = null!;
     private bool isPending;
@@ -56,6 +59,8 @@ public sealed class ClubRename(int shownLength = Names.MaxNameLength) : UiScript
             Refuse("Clan_less_Length");
         else if (Names.IsSpecialChar(name))
             Refuse("Profile_Cant_blank");
+        else if (name.Length < ShortestSentName)
+            return;
         else if (!IsFree && GameManager.USER_DIAMONDS < Prices.RenameDiamonds)
             Refuse("Profile_Less_Gem");
         else

@@ -89,6 +89,9 @@ public abstract partial class GamesBattle : SceneController
     /// <summary>The score without the item's and the time's bonus.</summary>
     protected virtual int AnswerScore => m_nAnswerCurr * Rules.PointsPerAnswer;
 
+    /// <summary>What the game-over notice names as reached.</summary>
+    protected virtual int MissionScore => Rules.NoticedPointsPerAnswer is { } points ? m_nAnswerCurr * points : AnswerScore;
+
     /// <summary>The sound at the end of play; null for none.</summary>
     protected virtual Clip? EndFanfare => m_nAnswerCurr >= Rules.GoalAnswers ? Rules.GoalFanfare : RoundRules.FailFanfare;
 
@@ -142,7 +145,7 @@ public abstract partial class GamesBattle : SceneController
 
     /// <summary>What the message window says while the result is awaited; null for nothing.</summary>
     protected virtual string? GameOverNotice() =>
-        $"GameOver\r\nMission = {AnswerScore}, Time = {(int)(SecondsSaved * 1000)}\r\n"
+        $"GameOver\r\nMission = {MissionScore}, Time = {(int)(SecondsSaved * 1000)}\r\n"
         + LocalizeManager.GetString("common_gameEnd_notice");
 
     /// <summary>Shakes the screen, as a phone would buzz.</summary>

@@ -69,8 +69,14 @@ public sealed record RoundRules
     /// <summary>What the game's own score plate adds for each such second, where that differs.</summary>
     public float? ShownTimeBonus { get; init; }
 
+    /// <summary>What the message at the end of play counts for each answer, where that differs from the score.</summary>
+    public int? NoticedPointsPerAnswer { get; init; }
+
     /// <summary>A score below this counts as 0.</summary>
     public int LeastScore { get; init; }
+
+    /// <summary>The result's two buttons give the usual click.</summary>
+    public bool ClicksOnResult { get; init; } = true;
 
     public bool OffersScoreItem { get; init; } = true;
     public bool OffersGoldBall { get; init; }

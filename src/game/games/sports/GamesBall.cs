@@ -26,6 +26,9 @@ public abstract class GamesBall : GamesBattle
     // The item's points are in the counter, so that they earn the fanfare; the round adds them to the score by itself.
     protected override int AnswerScore => m_nAnswerCurr - mAddScore;
 
+    // The player reads the points that the plate shows, the item's among them.
+    protected override int MissionScore => m_nAnswerCurr;
+
     protected override void SetScore() => m_nAnswerCurr += mAddScore;
 
     protected override void GameOver() => BreakCombo();

@@ -61,15 +61,16 @@ public sealed partial class Category : SceneController
         GoTo(category);
     }
 
+    // A member's own choice stays on their phone; the host's comes to every member with the move to the hub.
     private void GoTo(ENUM_CATETORY_TYPE category)
     {
+        GameManager.CATEGORY_TYPE = category;
         if (!MayChoose)
         {
             ToastManager.Localize("common_toast_need_host");
             return;
         }
 
-        GameManager.CATEGORY_TYPE = category;
         if (InPrivateRoom)
             App.Get<GameServer>().BroadcastEnter(HubScene, (int)category);
         else

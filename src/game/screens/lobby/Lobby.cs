@@ -16,6 +16,9 @@ public sealed partial class Lobby : SceneController, ILobby, ILoadingUntilAdvert
     private const float GoShopSeconds = 1;
     private const float RefusalToastSeconds = 5;
 
+    /// <summary>The frame after the lobby's start in which a guest is asked for a name once more.</summary>
+    private const int GuestReminderFrame = 15;
+
     private readonly LobbyMenu menu = new();
     private readonly NoticePopups notices = new();
 
@@ -26,6 +29,7 @@ public sealed partial class Lobby : SceneController, ILobby, ILoadingUntilAdvert
     ];
 
     private bool wasGuestPrompted;
+    private long reminderFrame;
 
     protected override int SceneCode => 102;
     protected override string BackScene => nameof(Lobby);
@@ -85,6 +89,7 @@ public sealed partial class Lobby : SceneController, ILobby, ILoadingUntilAdvert
         if (App.Scenes.Loading != null)
             return;
 
+        reminderFrame = Time.Frame + GuestReminderFrame;
         Sounds.Play("MP3_waiting_in");
         Sounds.Play("MP3_bgm_main", "NewBGM");
         App.Get<GoogleAdsManager>().InvokeRequestInterstitial();
@@ -101,7 +106,8 @@ public sealed partial class Lobby : SceneController, ILobby, ILoadingUntilAdvert
         beforeLoading.Active = GameManager.USER_NICKNAME == Names.UnloadedNickname;
         if (GameManager.bIsServerStop == "on")
             maintenancePopup.Show();
-        if (!wasGuestPrompted && HasGuestName)
+        // A guest who has closed the profile at once finds it open again a moment later.
+        if ((!wasGuestPrompted || Time.Frame == reminderFrame) && HasGuestName)
             PromptGuest();
     }
 

@@ -84,8 +84,8 @@ public sealed partial class Profile : LobbyPanel
                 Refuse("Profile_Duplicate_Nick");
             else if (reply.Result == Names.NicknameBad)
                 Refuse("Profile_Bad_Nick");
-            else
-                ShowAccount();
+
+            // Nothing was said against the name, so it stays in the field to be sent again.
         });
 
     private void TakeNickname(string name, bool wasFree)

@@ -1,7 +1,9 @@
+using System.Globalization;
 using EightSeats.Core;
 using EightSeats.Framework;
 using EightSeats.Games.Brain;
 using EightSeats.Net;
+using Locale = EightSeats.Core.LocalizeManager.Locale;
 
 namespace EightSeats.Tests;
 
@@ -23,6 +25,28 @@ public sealed class DiceTableTests : IDisposable
     {
         Assert.Equal(code, DiceResult.OfSum(sum).Code);
         Assert.Equal(DiceResult.OfSum(sum), DiceResult.OfCode(code));
+    }
+
+    // The culture is made here, as the tests run without the system's cultures.
+    [Theory]
+    [InlineData(900_000, Locale.EN, ".", "900K")]
+    [InlineData(1_500_000, Locale.EN, ".", "1.5 M")]
+    [InlineData(8_000_000, Locale.DE, ",", "8,0 M")]
+    [InlineData(150_000, Locale.KR, ",", "15 만")]
+    public void An_options_total_is_cut_short_in_the_locales_units_with_the_cultures_decimal_point(
+        int coins, Locale locale, string decimalPoint, string shown)
+    {
+        var (running, culture) = (CultureInfo.CurrentCulture, (CultureInfo)CultureInfo.InvariantCulture.Clone());
+        culture.NumberFormat.NumberDecimalSeparator = decimalPoint;
+        CultureInfo.CurrentCulture = culture;
+        try
+        {
+            Assert.Equal(shown, ChipStack.Amount(coins, locale));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = running;
+        }
     }
 
     [Fact]
@@ -200,9 +224,10 @@ public sealed class DiceTableTests : IDisposable
     }
 
     [Fact]
-    public void A_newcomer_gets_the_history()
+    public void A_newcomer_gets_the_history_and_the_stakes_as_scores_alone()
     {
         var first = Sit(1)[0];
+        Click(first, "100", "Odd");
         UntilSecond(first, 11);
         Load(first, "6!6!5");
         UntilSecond(first, 30);
@@ -211,6 +236,11 @@ public sealed class DiceTableTests : IDisposable
         newcomer.UntilScene(Table);
         newcomer.UntilPhase(RoundPhase.Playing);
         Assert.Equal(["odd+high"], History(newcomer));
+
+        // The master told the newcomer its stake: 1,000,000 coins are a score of 100, and nothing of it is a mission.
+        var told = first.Line.SentOf(Kinds.ScoreInfo).Select(payload => payload.Split('|')[5].Split('$')).Where(it => it[7] == "100");
+        Assert.All(told, record => Assert.Equal(["0", "0"], record[5..7]));
+        Assert.NotEmpty(told);
     }
 
     private static void Click(Phone phone, params string[] buttons)

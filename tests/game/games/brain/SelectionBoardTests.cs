@@ -78,9 +78,13 @@ public sealed class SelectionBoardTests : IDisposable
                 phone.Wait(VerdictSeconds);
             }
 
+            // The score plate and the own card on the race board, in plain digits.
+            Assert.Equal(2, phone.Texts.Count(text => text == "28000"));
+
             // The 3-2-1 comes out of the fifteen seconds on the clock.
             phone.UntilPhase(RoundPhase.Over);
             Assert.Equal(12, phone.Round().PlaySeconds, 0.1f);
+            Assert.True(phone.Sees("Mission = 14000, Time = 0"));
             party.FinishRound(phone);
         }
 

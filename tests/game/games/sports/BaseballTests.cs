@@ -43,6 +43,16 @@ public sealed class BaseballTests : IDisposable
         Assert.Equal(1, game.nMyCombo);
     }
 
+    [Fact]
+    public void The_game_over_notice_counts_the_score_item_among_the_points()
+    {
+        phone.Autoplayer = null;
+        phone.Tap("Image_Score");
+        phone.UntilPhase(RoundPhase.Over);
+
+        Assert.Contains(phone.Texts, text => text.StartsWith($"GameOver\nMission = {GamesBattle.ItemBonus}, Time = 0\n"));
+    }
+
     /// <summary>Clicks beside the next ball, and gives the points gained, less the half that a special pitch adds.</summary>
     private int Swing(Vector2 offset, float clock)
     {

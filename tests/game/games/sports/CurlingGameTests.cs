@@ -1,6 +1,7 @@
 using EightSeats.Framework;
 using EightSeats.Games.Sports;
 using EightSeats.Net;
+using EightSeats.Ui;
 
 namespace EightSeats.Tests;
 
@@ -112,6 +113,11 @@ public sealed class CurlingGameTests
         var total = game.m_nAnswerCurr;
         party.FinishRound(phone);
         Assert.Equal(total, phone.OwnScore());
+
+        // The result is sent away without a click.
+        var before = played.Count;
+        phone.Tap("Button_ResultConfirm");
+        Assert.DoesNotContain(ButtonClicks.Clip, played[before..]);
 
         // A player who never throws starts from nothing, and ends there. The fanfare follows the total.
         party.PlayRound(phone);

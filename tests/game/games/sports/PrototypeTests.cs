@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using EightSeats.Games.Sports;
 
 namespace EightSeats.Tests;
@@ -28,6 +29,24 @@ public sealed class PrototypeTests
             phone.Tap("Button_GameResult");
             return score;
         }
+    }
+
+    [Theory]
+    [InlineData(nameof(GameActionHurdle), false, @"^39\.\d\d$")]
+    [InlineData(nameof(GameActionSwimming), false, @"^66\.\d\d$")]
+    [InlineData(nameof(GameActionHurdle), true, @"^1\d\d m$")]
+    public void The_result_gives_the_metres_at_a_finish_and_a_bare_distance_when_time_ran_out(
+        string scene, bool runs, string distance)
+    {
+        using var party = new Party();
+        var phone = Open(party, scene);
+        if (runs)
+            phone.Autoplayer = TourStop.All.OfType<PrototypeStop>().Single(stop => stop.Scene == scene).NewAutoplayer();
+
+        phone.Tap("Button_GameStart");
+        phone.Until(() => phone.Live<Prototype>().Phase == PrototypePhase.Result, 23);
+
+        Assert.Contains(phone.Texts, text => Regex.IsMatch(text, distance));
     }
 
     [Theory]

@@ -37,7 +37,7 @@ public sealed class WhackGameTests : IDisposable
         var pieces = phone.Shown<Image>().Where(image => image.GetComponent<Body>() != null).ToList();
         Assert.Equal((0, 2), (phone.Round().m_nAnswerCurr, pieces.Count));
         Tap(phone, hole, times: 1);
-        Assert.True(phone.Sees("2,000"));
+        Assert.True(phone.Sees("2000"));
 
         var gains = new List<int>();
         for (var hit = 2; hit <= 11; hit++)

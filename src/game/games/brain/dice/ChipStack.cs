@@ -1,4 +1,3 @@
-using System.Globalization;
 using EightSeats.Core;
 using EightSeats.Ui;
 using static EightSeats.Games.Brain.DiceTuning;
@@ -32,10 +31,11 @@ internal sealed class ChipStack : SceneObject
     public static string PictureOf(int seat, bool large = false) =>
         $"dicetable/chip#{Marks[seat]}+{(large ? "large" : "small")}@{Tones[seat]}";
 
+    /// <summary>A total cut short in the locale's units, with the decimal point of the player's own culture.</summary>
     public static string Amount(int coins, LocalizeManager.Locale locale) =>
         locale == LocalizeManager.Locale.KR ? $"{coins / 10_000} 만"
         : coins < 1_000_000 ? $"{coins / 1_000}K"
-        : string.Create(CultureInfo.InvariantCulture, $"{coins / 1_000_000f:0.0} M");
+        : $"{coins / 1_000_000f:0.0} M";
 
     public void ShowStake(int stake, bool isOwn)
     {

@@ -72,6 +72,13 @@ public sealed partial class Game_Mental_OddEven : GamesBattle
         base.TimeIsUp();
     }
 
+    // The stake on the felt is the whole score: the record carries it as its total, with no mission or time in it.
+    protected override void Broadcast_ScoreInfo()
+    {
+        FillScoreRecord().score_mission = 0;
+        Messenger.Broadcast_ScoreInfo();
+    }
+
     protected override void GameOver()
     {
         GameManager.USER_BETTING_MONEY = 0;

@@ -28,6 +28,7 @@ internal static class SumTuning
         TIME_GAME_LIMIT = 12,
         ResultScreenSeconds = 3,
         PointsPerAnswer = 1000,
+        NoticedPointsPerAnswer = 500,
         TimeBonus = 1500,
         OffersLossReward = true,
         HasHeadToHeadGate = true,

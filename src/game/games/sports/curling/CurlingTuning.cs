@@ -61,6 +61,7 @@ internal static class CurlingTuning
         TIME_TICK_BROADCAST = 1,
         SeatDelays = new SeatDelays(SecondsPerSeat: 3, FirstSeats: 4, LateSeconds: 4),
         OffersLossReward = true,
+        ClicksOnResult = false,
         IsStateDriven = true,
         TellsLastScoreAtStart = true,
         OnlyMasterTakesMembers = true,

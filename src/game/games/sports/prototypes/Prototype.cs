@@ -27,6 +27,9 @@ public abstract partial class Prototype : SceneController
 
     protected float PlaySeconds => Time.Now - m_fTime_GameStart;
 
+    /// <summary>What the clock and the score plate say from the scene's start until the first game begins.</summary>
+    protected virtual (string Clock, string Score) FirstTexts => ($"{TIME_GAME_LIMIT}:000", "0");
+
     /// <summary>Puts the field as it is before a game.</summary>
     protected abstract void GameInit();
 
@@ -53,6 +56,7 @@ public abstract partial class Prototype : SceneController
     {
         Sounds.Play("MP3_Intro");
         Reset(PrototypePhase.Summary);
+        (mText_Time.Value, mText_Score.Value) = FirstTexts;
     }
 
     protected sealed override void Update()

@@ -12,6 +12,9 @@ public sealed partial class Special_Event_Attendance : SceneController
 {
     private const float LobbySeconds = 3;
 
+    /// <summary>How long a greeting after the sign-in waits for the calendar before it lets the lobby have its page.</summary>
+    private const float GreetingSeconds = 10;
+
     /// <summary>By day, from 0. A day that the server has not described has none.</summary>
     private readonly DayGift?[] gifts = new DayGift?[EventRules.MAX_MONTH_DAYS];
 
@@ -37,6 +40,16 @@ public sealed partial class Special_Event_Attendance : SceneController
 
         // The lobby was left before it could show its posters.
         Store.SetInt(LobbyKeys.PopUp, 1);
+        After(GreetingSeconds, GiveUpGreeting);
+    }
+
+    // A calendar that comes later than this still fills the cells, but no longer opens today's gift by itself.
+    private void GiveUpGreeting()
+    {
+        if (!isGreeting)
+            return;
+        isGreeting = false;
+        SetWebView();
     }
 
     private void OnCalendar(Reply reply)
@@ -44,8 +57,6 @@ public sealed partial class Special_Event_Attendance : SceneController
         if (!reply.IsSuccess)
         {
             ToastManager.Localize(reply.TroubleKey);
-            if (isGreeting)
-                SetWebView();
             return;
         }
 
@@ -61,6 +72,7 @@ public sealed partial class Special_Event_Attendance : SceneController
         MarkCalendar(isOpen);
         if (isOpen && isGreeting)
             Onbutton();
+        isGreeting = false;
     }
 
     // Once today's gift is taken the count already names tomorrow's, so today's cell is the one before.

@@ -16,7 +16,10 @@ internal static class BoxTuning
     public const int WindUpTicks = 54;
 
     public const int PrizeFlightTicks = 32;
-    public const int CheerTicks = 166;
+    public const int CheerTicks = 164;
+
+    /// <summary>The won box stands open under the notice this long before it shuts again.</summary>
+    public const int NoticeTicks = 2;
 
     public const int EmptyTicks = 46;
     public const int GloomTicks = 180;

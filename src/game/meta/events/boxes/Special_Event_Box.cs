@@ -113,6 +113,7 @@ public sealed partial class Special_Event_Box : PrizeCarousel
         PopupSuccess.Show();
         yield return Wait.Frames(CheerTicks);
         NotiSuccessPopup.Show();
+        yield return Wait.Frames(NoticeTicks);
     }
 
     private IEnumerable<Wait> Mourn(BoxStand box)

@@ -69,16 +69,13 @@ public abstract class RaffleScreen : PrizeCarousel
         culprit.Parent!.Shake();
     }
 
-    // The price leaves the top bar once the server has taken it, even if the player has left by then.
+    // The server takes the price. The top bar shows it gone once the account is next fetched, as after a game.
     private void Apply(EventArray entry, PrizeCard card) =>
-        Page.Keyed(App, "event_apply.php").With("index", entry.index).Work(Work).SendAcrossScenes(reply =>
+        Page.Keyed(App, "event_apply.php").With("index", entry.index).Work(Work).Send(this, reply =>
         {
             if (!Accept(reply))
                 return;
-            GameManager.GetDia(-entry.qty);
             OnToast(EnteredToast);
-            if (!IsAlive)
-                return;
             entry.curr_apply++;
             ShowEntries();
             Run(ThrowTicket(card));

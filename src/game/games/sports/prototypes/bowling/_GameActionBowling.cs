@@ -14,6 +14,8 @@ public sealed partial class _GameActionBowling : Prototype
 
     private enum Stage { Shooting, Moving, Sweeping }
 
+    protected override (string Clock, string Score) FirstTexts => ($"{TIME_GAME_LIMIT}:00", "0");
+
     internal bool AwaitsThrow => Phase == PrototypePhase.Playing && stage == Stage.Shooting;
 
     protected override void GameInit()

@@ -21,6 +21,7 @@ public sealed class GameActionSwimming : PrototypeRace
     protected override string Ground => "pool";
     protected override float UnitsPerSecond => 100;
     protected override int PointsPerStep => 100;
+    protected override (string Clock, string Score) FirstTexts => ($"{TIME_GAME_LIMIT}:00", "P 0");
 
     protected override SceneObject BuildHint() =>
         Group(

@@ -28,6 +28,8 @@ public abstract class PrototypeRace : Prototype
     internal Racer[] Racers { get; } = [.. Enumerable.Range(0, Venue.MAX_RUNNERS).Select(lane => new Racer(lane))];
     internal Racer Own => Racers[OwnLane];
 
+    private int OwnMetres => (int)(Own.m_fTotalDistance / CourseUnits * CourseMetres);
+
     protected int OwnLane => GameManager.nIndex - 1;
 
     /// <summary>"track" or "pool".</summary>
@@ -112,17 +114,21 @@ public abstract class PrototypeRace : Prototype
         }
     }
 
+    /// <summary>
+    /// A finish shows the metres as the gauge had them in that frame; the clock running out shows the distance to the
+    /// hundredth, as a bare number.
+    /// </summary>
     private void End(bool finished)
     {
         RaceEnds(finished);
         var hundredths = (int)(Own.m_fTotalDistance / CourseUnits * CourseMetres * 100);
-        GameOver(finished ? $"{CourseMetres} m" : $"{hundredths / 100}.{hundredths % 100:D2} m");
+        GameOver(finished ? $"{OwnMetres} m" : $"{hundredths / 100}.{hundredths % 100:D2}");
     }
 
     private void ShowProgress()
     {
         venue.Update_Background(OwnLane, Own.m_fTotalDistance);
-        var metres = (int)(Own.m_fTotalDistance / CourseUnits * CourseMetres);
+        var metres = OwnMetres;
         if (metres != shownMetres)
             gauge.Point(metres, CourseMetres, $"{metres} m");
         shownMetres = metres;
