@@ -31,7 +31,7 @@ internal static class RunningCulture
     {
         if (AppContext.TryGetSwitch(InvariantSwitch, out var invariant) && invariant)
             return true;
-        for (var version = NewestLibrary; version >= OldestLibrary; version--)
+        for (var version = OldestLibrary; version <= NewestLibrary; version++)
         {
             if (NativeLibrary.TryLoad($"libicuuc.so.{version}", out var library))
             {
