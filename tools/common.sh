@@ -4,7 +4,9 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # Debian's names for what drawing, a window and a window without a display need.
-drawing_packages=(libfontconfig1 fonts-noto-core fonts-noto-cjk fonts-noto-color-emoji)
+# The culture data that the money on screen is grouped by: Debian names the library by its version.
+culture_package=$(apt-cache pkgnames libicu 2>/dev/null | grep -E '^libicu[0-9]+$' | sort -V | tail -n 1 || true)
+drawing_packages=(libfontconfig1 fonts-noto-core fonts-noto-cjk fonts-noto-color-emoji ${culture_package:-})
 window_packages=(libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libgl1 libgl1-mesa-dri)
 virtual_display_packages=(xvfb xdotool x11-apps)
 

@@ -1,11 +1,13 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace EightSeats.Desktop;
 
 /// <summary>The machine's services. All but the folder and the calendar need the window to be open.</summary>
-internal sealed unsafe class DesktopPlatform(string dataFolder) : IPlatform
+internal sealed unsafe class DesktopPlatform(string dataFolder, CultureInfo culture) : IPlatform
 {
     public string DataFolder => dataFolder;
+    public CultureInfo Culture => culture;
     public TimeProvider Calendar => TimeProvider.System;
     public bool HasQuit { get; private set; }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using EightSeats.Core;
 using EightSeats.Services;
 
@@ -7,12 +8,12 @@ namespace EightSeats.Desktop;
 /// <summary>One player in one window, from opening it to closing it.</summary>
 internal static class PlaySession
 {
-    public static void Run(PlayOptions options, LocalBackend backend, StopSignal stop)
+    public static void Run(PlayOptions options, LocalBackend backend, StopSignal stop, CultureInfo culture)
     {
         // Fonts, the picture library, the window and the backend each take a while, so they start side by side.
         var fonts = Task.Run(() => TextLayout.Fit("Eight Seats", 40, Design.Size, TextAlign.Left).Dispose());
         using var folder = PlayerFolder.Claim(options.DataFolder);
-        var platform = new DesktopPlatform(folder.Path);
+        var platform = new DesktopPlatform(folder.Path, culture);
         using var app = OpenApp(platform);
         WarnOfDamagedFiles(app, folder.Path);
         var starting = true;
@@ -24,7 +25,7 @@ internal static class PlaySession
         app.Provide<IOwnWindow>(window);
         GameApp.Start(app, backend.Reach());
         if (options.Scene is { } scene && !app.Scenes.Exists(scene))
-            throw new StartException($"There is no scene named '{scene}'. Try {string.Join(", ", app.Scenes.Names.Order())}.");
+            throw new StartException($"There is no scene named '{scene}'. Try {string.Join(", ", app.Scenes.Names.Order(StringComparer.Ordinal))}.");
         using (var pixels = icon.Result)
             window.SetIcon(pixels);
         fonts.Wait();

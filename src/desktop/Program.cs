@@ -1,3 +1,4 @@
+using System.Globalization;
 using EightSeats.Backend;
 
 namespace EightSeats.Desktop;
@@ -6,9 +7,10 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        var culture = RunningCulture.Take();
         try
         {
-            return CommandLine.Run(args, Run);
+            return CommandLine.Run(args, options => Run(options, culture));
         }
         catch (Exception error) when (error is StartException or BackendStartException)
         {
@@ -17,7 +19,7 @@ internal static class Program
         }
     }
 
-    private static void Run(PlayOptions options)
+    private static void Run(PlayOptions options, CultureInfo culture)
     {
         using var stop = new StopSignal();
         if (options.Serve)
@@ -27,7 +29,7 @@ internal static class Program
         }
 
         using var backend = new LocalBackend(options);
-        PlaySession.Run(options, backend, stop);
+        PlaySession.Run(options, backend, stop, culture);
         backend.ServeRemainingPlayers(stop);
     }
 }

@@ -26,7 +26,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
             return null;
 
         // GLX hands out an address for any name at all, and calling a made-up EGL function crashes.
-        var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
+        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions == null || GRContext.CreateGl(functions) is not { } gpu)
         {
             functions?.Dispose();

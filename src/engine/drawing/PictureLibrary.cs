@@ -22,7 +22,7 @@ public sealed class PictureLibrary(string folder, DebugLog log) : IDisposable
     {
         if (pictures.TryGetValue(name, out var picture))
             return picture;
-        picture = name.StartsWith(EmojiPrefix) ? new EmojiPicture(name[EmojiPrefix.Length..]) : Open(name);
+        picture = name.StartsWith(EmojiPrefix, StringComparison.Ordinal) ? new EmojiPicture(name[EmojiPrefix.Length..]) : Open(name);
         if (picture == null)
             log.Error($"There is no picture named \"{name}\".");
         else
@@ -32,9 +32,9 @@ public sealed class PictureLibrary(string folder, DebugLog log) : IDisposable
 
     /// <summary>The name of every file whose name starts so, once for each of its poses.</summary>
     public IEnumerable<string> List(string prefix) =>
-        from file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories).Order()
+        from file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
         let name = Path.GetRelativePath(folder, file).Replace('\\', '/')[..^".svg".Length]
-        where name.StartsWith(prefix) && name.Contains('/')
+        where name.StartsWith(prefix, StringComparison.Ordinal) && name.Contains('/')
         from pose in Source(name)!.Poses.Prepend(DefaultPose).Distinct()
         select pose == DefaultPose ? name : $"{name}#{pose}";
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace EightSeats.Engine;
 
 /// <summary>What an app needs from the machine it runs on: a real window in play, a stand-in in the harness.</summary>
@@ -8,6 +10,9 @@ public interface IPlatform
 
     /// <summary>The user's language as a two-letter code, such as "de".</summary>
     string SystemLanguage { get; }
+
+    /// <summary>The user's culture, whose separators the numbers on screen take. The wire keeps the invariant one.</summary>
+    CultureInfo Culture { get; }
 
     /// <summary>The wall clock. It keeps running while the app is paused.</summary>
     TimeProvider Calendar { get; }

@@ -32,7 +32,7 @@ public sealed class GoodsCards : SceneObject
 
     private void Write(Text label, long amount)
     {
-        label.Value = sign + Util.ParsingNumber(amount);
+        label.Value = sign + this.ParsingNumber(amount);
         label.Parent!.Alpha = amount > 0 ? 1 : 0.4f;
     }
 }

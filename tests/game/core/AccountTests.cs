@@ -81,18 +81,20 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(expected, rig.Told[^1]);
     }
 
-    [Fact]
-    public void TheNoticeIsPolledUntilTheServerDropsIt()
+    [Theory]
+    [InlineData("""{"result":"SUCESS"}""", false)]
+    [InlineData("""{"result":"SUCESS","Noti":[]}""", true)]
+    public void TheNoticeIsPolledUntilTheServerDropsItAndOnlyADroppedListStopsTheLine(string reply, bool runs)
     {
         rig.SignIn();
         rig.Phone.Until(() => rig.Requests[^1].Contains("work=noti&idx=1&language=EN"), 3.1f);
         rig.Settle();
 
-        rig.App.Get<NoticePages>().OnNotices(Reply.Parse("""{"result":"SUCESS","Noti":[]}"""));
+        rig.App.Get<NoticePages>().OnNotices(Reply.Parse(reply));
         rig.Requests.Clear();
         rig.Phone.Wait(7);
         Assert.Empty(rig.Requests);
-        Assert.False(rig.State.m_TextWndMsgIsUse);
+        Assert.Equal(runs, rig.State.m_TextWndMsgIsUse);
     }
 
     [Fact]

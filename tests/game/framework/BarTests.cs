@@ -91,6 +91,17 @@ public sealed class BarTests : HubRig
     }
 
     [Fact]
+    public void OnAGermanDesktopTheBarWritesMoneyWithADecimalComma()
+    {
+        using var party = new Party(culture: "de-DE");
+        var phone = BareScene.AroundHub(party.AddPhone());
+        phone.Open("Room");
+        StateOf(phone).USER_COINS = 1_230_000;
+        party.Step();
+        Assert.True(phone.Sees("1,23M"));
+    }
+
+    [Fact]
     public void TheBarFollowsBalancesAtOnceAndRunsTheNoticeOnEveryScreen()
     {
         var phone = BareScene.AroundHub(Party.AddPhone());

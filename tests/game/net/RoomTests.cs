@@ -160,6 +160,26 @@ public class RoomTests : RoomRig
         Assert.Contains("go Lobby", ProbeOf(member).Told);
     }
 
+    [Theory]
+    [InlineData("N", 1, 1)]
+    [InlineData("X", 1, 2)]
+    [InlineData("", 1, 2)]
+    public void MembersBehindAGapCloseUpWithTheirRecordsWhileTheCountStopsAtIt(string gap, int counted, int lastSeat)
+    {
+        var phones = Seat(3);
+        var host = StateOf(phones[0]);
+        host.listPlayerInfo[2].scoreInfo.score = 700;
+        string[] listed = [IdOf(phones[0]), gap, IdOf(phones[2]), .. Enumerable.Repeat("N", 5)];
+        var list = CStrPacket.Create(
+            Commands.MemberLeft, host.GAME_SERVER_ROOMID, "1", "", string.Join(',', listed.Select((id, seat) => $"{seat},{id}")));
+        phones[0].Get<RoomDispatcher>().OnNetMessage_Recv_GameServer(list);
+
+        Assert.Equal((counted, 0), (host.nCurrRoomUsers, host.USER_IDX));
+        var last = host.listPlayerInfo[lastSeat];
+        Assert.Equal((StateOf(phones[2]).USER_NICKNAME, 700), (last.userInfo.nickname, last.scoreInfo.score));
+        Assert.All(host.listPlayerInfo[1..lastSeat], slot => Assert.Equal("", slot.userInfo.nickname));
+    }
+
     [Fact]
     public void OfflineABroadcastComesStraightBackAndAResultIsAppliedWholeOrNotAtAll()
     {

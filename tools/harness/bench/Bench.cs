@@ -133,7 +133,7 @@ internal sealed class Bench : IDisposable
         var rows = new List<string>();
         for (var line = game.WaitFor(Showing); line != null; line = game.NextLine(Settling))
         {
-            if (line.StartsWith(Showing))
+            if (line.StartsWith(Showing, StringComparison.Ordinal))
                 rows.Add($"{line[Showing.Length..]}\t{clock.ElapsedMilliseconds}");
         }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using EightSeats.Backend;
 using EightSeats.Core;
 using EightSeats.Protocol;
@@ -6,7 +7,8 @@ using Locale = EightSeats.Core.LocalizeManager.Locale;
 namespace EightSeats.Harness;
 
 /// <summary>Phones that are stepped in lockstep on one virtual clock, and the real backend between them.</summary>
-public sealed class Party(int seed = 1, Locale locale = Locale.EN) : IDisposable
+/// <param name="culture">The name of the phones' culture for the numbers on screen; the invariant one by default.</param>
+public sealed class Party(int seed = 1, Locale locale = Locale.EN, string culture = "") : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("eight-seats-").FullName;
     private readonly List<Phone> phones = [];
@@ -29,7 +31,10 @@ public sealed class Party(int seed = 1, Locale locale = Locale.EN) : IDisposable
     {
         var number = phonesMade++;
         dataFolder ??= Path.Combine(folder, $"phone{number}");
-        var platform = new PhonePlatform(dataFolder, LocalizeManager.LanguageCodeOf(locale), Clock);
+        var platform = new PhonePlatform(dataFolder, LocalizeManager.LanguageCodeOf(locale), Clock)
+        {
+            Culture = CultureInfo.GetCultureInfo(culture),
+        };
         var phone = new Phone(this, platform, seed * 100 + number);
         phones.Add(phone);
         return phone;

@@ -17,8 +17,8 @@ public static class AccountRecords
         freeclubnick = reply.Int("freeclubnick"),
     };
 
-    /// <summary>Null when the list is missing or empty.</summary>
-    public static Noti[]? ReadNotices(Fields reply, TimeProvider calendar) => reply.List("Noti") is { Length: > 0 } notices
+    /// <summary>Null when the list is missing, which stops the notice line; an empty list only stops the polls.</summary>
+    public static Noti[]? ReadNotices(Fields reply, TimeProvider calendar) => reply.List("Noti") is { } notices
         ? [.. notices.Select(noti => new Noti(noti.Int("Idx"), noti.Date("startDate", calendar), noti.Date("endDate", calendar)))]
         : null;
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace EightSeats.Core;
 
 /// <summary>Looks texts up by key in the player's language.</summary>
@@ -20,6 +22,7 @@ public sealed class LocalizeManager
     internal LocalizeManager(App app, string table)
     {
         log = app.Log;
+        Culture = app.Platform.Culture;
         localizeTable = TextTable.Parse(table, log.Error);
         var stored = app.Store.GetString(LanguageKey);
         log.Debug($"{LanguageKey} = {stored}");
@@ -36,6 +39,9 @@ public sealed class LocalizeManager
 
     /// <summary>Changing it affects later look-ups; what is on screen follows at <see cref="RefreshComponent"/>.</summary>
     public Locale SelectedLocale { get; set; }
+
+    /// <summary>The player's culture, for the separators of the numbers on screen.</summary>
+    public CultureInfo Culture { get; }
 
     public string this[string key] => GetString(key);
 

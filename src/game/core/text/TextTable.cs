@@ -11,7 +11,7 @@ public static class TextTable
 
     /// <summary>The files joined into one table, whatever line ends an editor gave them.</summary>
     public static string ReadFiles() => string.Concat(
-        from file in Directory.GetFiles(Path.Combine(App.AssetFolder, "text"), "*.csv").Order()
+        from file in Directory.GetFiles(Path.Combine(App.AssetFolder, "text"), "*.csv").Order(StringComparer.Ordinal)
         select File.ReadAllText(file).ReplaceLineEndings(LineEnd).TrimEnd('\r', '\n') + LineEnd);
 
     /// <summary>Reads up to the first line that is empty or starts with a comma. A repeated key ends it with an error.</summary>

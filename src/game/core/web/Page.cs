@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using EightSeats.Protocol;
 
@@ -37,7 +38,7 @@ public sealed class Page(App app, string name)
         return this;
     }
 
-    public Page With(string parameter, long value) => With(parameter, value.ToString());
+    public Page With(string parameter, long value) => With(parameter, value.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>A value such as a password or a receipt. The query is then kept out of the log.</summary>
     public Page WithSecret(string parameter, string value)

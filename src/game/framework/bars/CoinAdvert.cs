@@ -38,7 +38,7 @@ internal abstract class CoinAdvert : UiScript
     protected void Open(int type)
     {
         advertType = type;
-        amount.Value = "+" + Util.ParsingNumber(Prices.AdvertCoins(type));
+        amount.Value = "+" + LocalizeManager.ParsingNumber(Prices.AdvertCoins(type));
         popup.Show();
     }
 

@@ -25,9 +25,9 @@ public sealed partial class GameTop : UiScript, ITopBar, IBackAction, IBackAfter
     {
         var reword = shownLocale != LocalizeManager.SelectedLocale;
         shownLocale = LocalizeManager.SelectedLocale;
-        coins.Show(GameManager.USER_COINS, shownLocale, reword);
-        diamonds.Show(GameManager.USER_DIAMONDS, shownLocale, reword);
-        keys.Show(GameManager.USER_KEYS, shownLocale, reword);
+        coins.Show(GameManager.USER_COINS, LocalizeManager, reword);
+        diamonds.Show(GameManager.USER_DIAMONDS, LocalizeManager, reword);
+        keys.Show(GameManager.USER_KEYS, LocalizeManager, reword);
         player?.Refresh();
     }
 
@@ -65,14 +65,14 @@ public sealed partial class GameTop : UiScript, ITopBar, IBackAction, IBackAfter
 
         public SceneObject Icon => Label.Parent!.Find("Icon")!;
 
-        public void Show(long amount, LocalizeManager.Locale locale, bool reword)
+        public void Show(long amount, LocalizeManager texts, bool reword)
         {
             if (amount == shown && !reword)
                 return;
             if (amount > shown)
                 Label.Punch(1.15f);
             shown = amount;
-            Label.Value = Util.ParsingGoods(amount, locale);
+            Label.Value = texts.ParsingGoods(amount);
         }
     }
 }

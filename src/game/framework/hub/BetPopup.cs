@@ -85,7 +85,7 @@ internal sealed class BetPopup : UiScript
             (Bet, Name, Size) = (bet, $"Button_Bet{bet}", new Vector2(292, 440));
             Add(Slab(tone, Size.X, Size.Y,
                 (headToHead ? Rivals() : Icon(bet > HeadToHeadBet ? "coins" : "coin", 170)).At(0, 90),
-                Headline(Util.ParsingNumber(bet), 56).Sized(250, 80).At(0, -48),
+                Headline(Amount(bet), 56).Sized(250, 80).At(0, -48),
                 Well(250, 80,
                     Label(headToHead ? Loc("Hub_OneOnOne") : Loc("Hub_FreeForAll"), 36).Tinted(Color.White).Sized(226, 76))
                     .At(0, -148)));

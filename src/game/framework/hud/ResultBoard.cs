@@ -72,7 +72,7 @@ internal sealed class ResultBoard : SceneObject
         if (outcome is not { } result)
             return;
 
-        var score = "+ " + Util.ParsingNumber(game.listPlayerInfo[game.USER_IDX].scoreInfo.score);
+        var score = "+ " + this.ParsingNumber(game.listPlayerInfo[game.USER_IDX].scoreInfo.score);
         var nickname = game.USER_NICKNAME;
         verdict.Say(result.Won ? Loc("Round_Winner") : result.Lost > 0 ? Loc("Round_Loser") : Loc("Round_Over"));
         banner.Style = SlabStyle(result.Won ? Tone.Berry : Tone.Sky);
@@ -83,8 +83,8 @@ internal sealed class ResultBoard : SceneObject
         mText_Result_GameScore.Value = score;
         mText_Result_BattleScore.Color = result.Lost > 0 && result.Prize == 0 ? Tone.Berry.Lip : Tone.Mint.Lip;
         mText_Result_BattleScore.Value =
-            result.Prize > 0 ? "+ " + Util.ParsingNumber(result.Prize)
-            : result.Lost > 0 ? "- " + Util.ParsingNumber(result.Lost)
+            result.Prize > 0 ? "+ " + this.ParsingNumber(result.Prize)
+            : result.Lost > 0 ? "- " + this.ParsingNumber(result.Lost)
             : isContest ? score
             : "0";
         SetStopBackBtn(allowed: false);

@@ -187,6 +187,6 @@ public sealed class RoundHud : SceneObject
         500_000 => Loc("UI_bet4"),
         1_000_000 => Loc("UI_bet5"),
         2_000_000 => Loc("UI_bet6"),
-        _ => Util.ParsingNumber(bet),
+        _ => Amount(bet),
     };
 }

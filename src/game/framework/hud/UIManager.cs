@@ -51,7 +51,7 @@ public sealed class UIManager : UiScript, IMatchOverlay, IGoAfterAdvert
     {
         var since = saveDateTime;
         var isRunning = GameManager.RACE_MODE is ENUM_RACE_MODE.COUNTDOWN or ENUM_RACE_MODE.SPINNING
-            && !GameManager.strCurrGameScene.StartsWith("Special_");
+            && !GameManager.strCurrGameScene.StartsWith("Special_", StringComparison.Ordinal);
         saveDateTime = paused && isRunning ? App.Calendar.GetUtcNow() : null;
         if (paused || !isRunning || bBackToLobby || !(App.Calendar.GetUtcNow() - since >= LongestAbsence))
             return;

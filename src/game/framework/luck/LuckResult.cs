@@ -47,7 +47,7 @@ public sealed class LuckResult : SceneObject
         verdict.Say(won ? Loc("Round_Winner") : Loc("Round_Loser"));
         banner.Style = SlabStyle(won ? Tone.Berry : Tone.Sky);
         mText_Result_NickName.Value = App.Get<GameManager>().USER_NICKNAME;
-        mText_Result_Score.Value = (won ? "+ " : "") + Util.ParsingNumber(amount);
+        mText_Result_Score.Value = (won ? "+ " : "") + this.ParsingNumber(amount);
         mText_Result_Score.Color = won ? Tone.Mint.Lip : Tone.Berry.Lip;
         PlayFanfare(App.Get<Sounds>(), won);
     }

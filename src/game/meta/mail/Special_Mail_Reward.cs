@@ -51,8 +51,8 @@ public sealed partial class Special_Mail_Reward : SceneController
     }
 
     // Only the first card out of the box groups its digits; the later ones show them plain.
-    private static string AmountOnCard(long amount, int dealt) =>
-        dealt == 0 ? Util.ParsingNumber(amount) : amount.ToString(CultureInfo.InvariantCulture);
+    private string AmountOnCard(long amount, int dealt) =>
+        dealt == 0 ? LocalizeManager.ParsingNumber(amount) : amount.ToString(CultureInfo.InvariantCulture);
 
     private IEnumerable<Wait> OpenBox(RewardCard[] cards)
     {

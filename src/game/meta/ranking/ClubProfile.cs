@@ -50,7 +50,7 @@ internal sealed class ClubProfile : SceneObject
         (portrait.Avatar, portrait.Level) = (avatar, level);
         MImage_ClubIcon.Sprite = EmblemOf(clubLevel);
         mText_Level.Value = GameManager.strClubLevelName[Known(clubLevel)];
-        mText_AmountPoint.Value = Util.ParsingNumber(clubExp);
+        mText_AmountPoint.Value = this.ParsingNumber(clubExp);
         popup.Show();
     }
 

@@ -61,7 +61,7 @@ internal sealed class PlayerProfile : SceneObject
     private void ShowRecord(int games, int wins, long exp, int expRank)
     {
         (mText_Amountgame.Value, mText_Count1st.Value) = ($"{games}", $"{wins}");
-        (mText_AmountPoint.Value, mText_Rank.Value) = (Util.ParsingNumber(exp), $"{expRank}");
+        (mText_AmountPoint.Value, mText_Rank.Value) = (this.ParsingNumber(exp), $"{expRank}");
     }
 
     private void ShowLooks(int avatar, int level, int flag, string clubName, int clubLevel)

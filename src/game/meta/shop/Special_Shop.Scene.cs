@@ -58,13 +58,13 @@ public sealed partial class Special_Shop
 
     private WareStand Diamonds(StoreProduct pack)
     {
-        var stand = stands[pack] = new WareStand(Util.ParsingNumber(pack.Diamonds), Wares.PictureOf(pack), Tone.Grape);
+        var stand = stands[pack] = new WareStand(Amount(pack.Diamonds), Wares.PictureOf(pack), Tone.Grape);
         return stand.Holding(PriceTags.Of(pack)).Named(pack.Id).OnClick(() => BuyInStore(stand, pack));
     }
 
     private WareStand Gold(GoldPack pack)
     {
-        var stand = stands[pack] = new WareStand(Util.ParsingNumber(pack.Coins), Wares.PictureOf(pack), Tone.Berry);
+        var stand = stands[pack] = new WareStand(Amount(pack.Coins), Wares.PictureOf(pack), Tone.Berry);
         return stand.Holding(PriceTags.InDiamonds(pack.Diamonds)).Named($"Gold{pack.Number}")
             .OnClick(() => OpenPopup(stand, pack.Diamonds, () => BuyGold(pack)));
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using EightSeats.Core;
 using static EightSeats.Core.GameManager;
 
@@ -28,8 +29,9 @@ public sealed class NicknameExchange : Script
         var hostedGame = own.IsGameHost ? App.Find<IRoomGame>() : null;
         var startCount = hostedGame?.GetStartCountTime() ?? DefaultStartCountSeconds;
         var stage = hostedGame is { StageCount: > 0 } ? hostedGame.GetStage() : 0;
-        var details = $"{own.USER_ID}${own.USER_GENDER}${own.USER_AVATAR_IDX}${own.selectedItem}$"
-            + $"{startCount}${stage}${own.USER_LEVEL}${own.USER_FLAG}";
+        // The host's countdown has a decimal point, which must read the same on every phone.
+        var details = string.Join('$', own.USER_ID, own.USER_GENDER, own.USER_AVATAR_IDX, own.selectedItem,
+            startCount.ToString(CultureInfo.InvariantCulture), stage, own.USER_LEVEL, own.USER_FLAG);
         App.Get<GameServer>().Broadcast(Kinds.Nick, own.USER_NICKNAME, own.USER_IDX, details);
     }
 

@@ -8,6 +8,7 @@ namespace EightSeats.Net;
 public sealed class RoomMembers(App app)
 {
     private const int FieldsPerSeat = 2;
+    private const string EmptySeat = "N";
 
     private string[] ids = [];
 
@@ -51,16 +52,19 @@ public sealed class RoomMembers(App app)
             return false;
         }
 
-        // An empty seat is a single letter, and seats fill from the front.
-        ids = [.. fields.Chunk(FieldsPerSeat).Select(seat => seat[1]).TakeWhile(id => id.Length > 1)];
-        var ownSeat = SeatOf(GameManager.USER_ID);
+        // "N" is an empty seat: the members behind it close up. The count, and so the own seat, stops at the first
+        // seat that holds no real id, gap or not.
+        var listed = fields.Chunk(FieldsPerSeat).Select(seat => seat[1]).ToList();
+        var counted = listed.TakeWhile(id => id.Length > 1).Count();
+        ids = [.. listed.Where(id => id != EmptySeat)];
+        var ownSeat = Array.IndexOf(ids, GameManager.USER_ID, 0, counted);
         if (ownSeat < 0)
         {
             app.Get<GameServer>().DropOut();
             return false;
         }
 
-        GameManager.nCurrRoomUsers = ids.Length;
+        GameManager.nCurrRoomUsers = counted;
         GameManager.USER_IDX = ownSeat;
         CloseUpSlots();
         game?.OnSeatsChanged();
@@ -104,7 +108,7 @@ public sealed class RoomMembers(App app)
 
     private void WaitForFirstRound(IRoomGame? game)
     {
-        GameManager.m_WattingMode = Get_PlayedUser() == 0;
+        GameManager.m_WattingMode = !Slots.Any(slot => slot.userInfo.Is_Played == 1);
         if (GameManager.m_WattingMode)
             game?.SetGameStart();
     }

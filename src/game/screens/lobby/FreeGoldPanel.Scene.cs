@@ -40,7 +40,7 @@ public sealed partial class FreeGoldPanel
     private static Button AdvertButton(Tone tone, ViewCount count) =>
         SlabButton(tone, 280, 390,
             Icon("video", 150).At(0, 82),
-            Headline($"+{Util.ParsingNumber(Prices.LobbyAdvertCoins)}", 48).Tinted(Tone.Sun.Light).Sized(250, 70).At(0, -36),
+            Headline(Amount(Prices.LobbyAdvertCoins, "+"), 48).Tinted(Tone.Sun.Light).Sized(250, 70).At(0, -36),
             Well(190, 70, Label("0/0", 42).Tinted(Color.White).As(out count.Label)).At(0, -124));
 
     /// <summary>A network's views so far out of today's.</summary>

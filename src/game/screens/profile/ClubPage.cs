@@ -58,7 +58,7 @@ internal sealed class ClubPage : UiScript
     {
         GameManager.CLUB_NAME = club.Text("clubname", GameManager.CLUB_NAME);
         Members.Value = club.Text("member");
-        TotalPoint.Value = Util.ParsingNumber(club.Long("club_exp"));
+        TotalPoint.Value = LocalizeManager.ParsingNumber(club.Long("club_exp"));
         ClanRanking.Value = club.Text("rank");
         ClanOwner.Value = club.Text("nick");
         ClanLevel.Value = Profile.LevelText(club.Int("clublevel"), GameManager.strClubLevelName);

@@ -44,7 +44,7 @@ public sealed partial class Profile : LobbyPanel
         mText_Level.Value = LevelText(GameManager.USER_LEVEL, GameManager.strUserLevelName);
         mText_Amountgame.Value = $"{GameManager.PLAYCOUNT}";
         mText_Count1st.Value = $"{GameManager.COUNT_WIN}";
-        mText_AmountPoint.Value = Util.ParsingNumber(GameManager.EXP);
+        mText_AmountPoint.Value = LocalizeManager.ParsingNumber(GameManager.EXP);
         mText_Rank.Value = $"{GameManager.EXP_RANK}";
         mText_Guild.Value = GameManager.CLUB_NAME;
         mImage_Guild.Sprite = ClubPage.EmblemOf(GameManager.CLUB_LEVEL);

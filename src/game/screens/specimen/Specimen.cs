@@ -1,3 +1,4 @@
+using EightSeats.Core;
 using EightSeats.Ui;
 
 namespace EightSeats.Screens;
@@ -60,7 +61,7 @@ public sealed class Specimen : SceneScript
 
     private void Count(Tone tone)
     {
-        coins.Value = $"{++clicks * 500:N0}";
+        coins.Value = App.Get<LocalizeManager>().ParsingNumber(++clicks * 500);
         coins.Punch();
         flourish.Hit(Input.PointerWorld);
         flourish.Say("+500", Input.PointerWorld, tone);

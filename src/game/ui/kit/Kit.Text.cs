@@ -3,6 +3,9 @@ namespace EightSeats.Ui;
 /// <summary>What a label says: a text as it stands, or with <see cref="Kit.Loc"/> the text of a key.</summary>
 public readonly record struct Caption(string Value, bool IsKey = false)
 {
+    /// <summary>With <see cref="Kit.Amount"/>, a number that follows the text.</summary>
+    public long? Number { get; init; }
+
     public static implicit operator Caption(string value) => new(value);
 }
 
@@ -12,6 +15,9 @@ public static partial class Kit
 
     /// <summary>The text of a key, which follows the player's language.</summary>
     public static Caption Loc(string key) => new(key, IsKey: true);
+
+    /// <summary>A number grouped in the player's culture, which is known once the label is in a scene.</summary>
+    public static Caption Amount(long number, string prefix = "") => new(prefix) { Number = number };
 
     /// <summary>Ink text for light ground. Give any words a size, so that every language shrinks to fit.</summary>
     public static Text Label(Caption caption = default, float fontSize = 40)
@@ -35,8 +41,11 @@ public static partial class Kit
         public void Say(Caption caption)
         {
             label.GetComponent<LocalizeComponent>()?.Remove();
+            label.GetComponent<GroupedNumber>()?.Remove();
             if (caption.IsKey)
                 label.Attach(new LocalizeComponent(caption.Value));
+            else if (caption.Number is { } number)
+                label.Attach(new GroupedNumber(caption.Value, number));
             else
                 label.Value = caption.Value ?? "";
         }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace EightSeats.Ui;
 
 /// <summary>Fades an object with everything below it: from a given opacity, or from the one it has.</summary>
@@ -48,7 +46,7 @@ public sealed class TweenText(
     protected override void Draw(float progress)
     {
         var value = (long)double.Lerp(From, To, Ease(0, 1, progress));
-        ((Text)Target).Value = converter?.Invoke(value) ?? value.ToString("#,0", CultureInfo.InvariantCulture);
+        ((Text)Target).Value = converter?.Invoke(value) ?? value.ToString("#,0", Target.App.Platform.Culture);
     }
 }
 

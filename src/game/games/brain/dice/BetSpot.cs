@@ -60,7 +60,7 @@ internal sealed class BetSpot : Button
     {
         blinks = true;
         coins.Burst(payout > 0 ? 22 : 6);
-        winnings.Value = "+" + Util.ParsingNumber(payout);
+        winnings.Value = "+" + this.ParsingNumber(payout);
         winnings.Active = payout > 0;
     }
 

@@ -51,7 +51,7 @@ public sealed partial class Game_Brain_Order : GamesBrain
     {
         block.Take();
         Flourish.Sparks(block.Position);
-        Flourish.Say($"+{Util.ParsingNumber(Rules.PointsPerAnswer)}", block.Position, Tone.Sun, fontSize: 56);
+        Flourish.Say($"+{LocalizeManager.ParsingNumber(Rules.PointsPerAnswer)}", block.Position, Tone.Sun, fontSize: 56);
         gauge.Point(++m_nAnswerCurr, MAX_ITEMS);
         Broadcast_ScoreInfo();
         if (m_nAnswerCurr < MAX_ITEMS)

@@ -31,7 +31,7 @@ public sealed class GainBoard : SceneObject
     internal void Present(string nickname, int gain)
     {
         mText_Result_NickName.Value = nickname;
-        mText_Result_GameScore.Value = "+ " + Util.ParsingNumber(gain);
+        mText_Result_GameScore.Value = "+ " + this.ParsingNumber(gain);
         Show();
     }
 }

@@ -255,7 +255,7 @@ public abstract partial class DoubleUpGame : LuckGame
     {
         UIManager.OnButton_ResultConfirm();
         Sounds.Play("MP3_ui_2step_01");
-        mText_CoinResult.Value = Util.ParsingNumber(Chain.Net);
+        mText_CoinResult.Value = LocalizeManager.ParsingNumber(Chain.Net);
         lastNet.Show();
         Chain.Reset();
         stakes.Clear();

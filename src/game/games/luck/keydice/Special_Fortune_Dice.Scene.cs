@@ -40,7 +40,7 @@ public sealed partial class Special_Fortune_Dice
             Halo.Around(SlabButton(Tone.Mint, 330, 190,
                     Headline(Loc("Common_Start"), 58).Sized(280, 76).At(0, 32),
                     Icon("coin", 50).At(-116, -42),
-                    Label(Util.ParsingNumber(Stake), 38).At(26, -42))
+                    Label(Amount(Stake), 38).At(26, -42))
                 .Named("Button_Start").OnClick(OnButton_GameStart).As(out startButton)).At(345, BankY),
             Panel(900, 380,
                 Banner(Loc("GameTitle_KeyDice"), Tone.Berry, 560, 116).At(0, 180),

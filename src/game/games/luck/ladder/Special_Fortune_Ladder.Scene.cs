@@ -29,7 +29,7 @@ public sealed partial class Special_Fortune_Ladder
                 Icon("hand", 96).At(-415, 0).Bobbing(8, 0.9f),
                 Label(Loc("Ladder_JewelTip"), 40).Sized(810, 164).At(56, 0)).At(0, 420).PopsIn().As(out mObject_WndMsg),
             miner.Sized(230).At(-418, -850).Bobbing(4),
-            Counter("coin", 310, out var stake).At(-110, -862).Set(_ => stake.Value = Util.ParsingNumber(Stake)),
+            Counter("coin", 310, out var stake).At(-110, -862).Set(_ => stake.Say(Amount(Stake))),
             Halo.Around(PushButton(Loc("Common_Start"), Tone.Mint, 410, 136).Named("Button_Start").OnClick(OnButton_Start)
                 .As(out mButton_Start)).At(296, -864),
             bomb,

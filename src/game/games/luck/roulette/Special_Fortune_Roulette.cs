@@ -43,7 +43,7 @@ public sealed partial class Special_Fortune_Roulette : LuckGame
     private void SetStake(int coins)
     {
         m_nInsertCoin = coins;
-        mText_InsertCoin.Value = Util.ParsingNumber(coins);
+        mText_InsertCoin.Value = LocalizeManager.ParsingNumber(coins);
     }
 
     /// <summary>Only a spin changes the jackpot on show, which then stays as it was through the result and the next stake.</summary>

@@ -25,7 +25,7 @@ internal sealed class CurlingCard : SceneObject
             if (value == field)
                 return;
             field = value;
-            mTextScore.Value = Util.ParsingNumber(value);
+            mTextScore.Value = this.ParsingNumber(value);
             mTextScore.Punch();
         }
     }
