@@ -1,4 +1,3 @@
-using System.Globalization;
 using EightSeats.Core;
 using EightSeats.Framework;
 using EightSeats.Games.Brain;
@@ -27,26 +26,18 @@ public sealed class DiceTableTests : IDisposable
         Assert.Equal(DiceResult.OfSum(sum), DiceResult.OfCode(code));
     }
 
-    // The culture is made here, as the tests run without the system's cultures.
     [Theory]
-    [InlineData(900_000, Locale.EN, ".", "900K")]
-    [InlineData(1_500_000, Locale.EN, ".", "1.5 M")]
-    [InlineData(8_000_000, Locale.DE, ",", "8,0 M")]
-    [InlineData(150_000, Locale.KR, ",", "15 만")]
+    [InlineData(900_000, Locale.EN, "", "900K")]
+    [InlineData(1_500_000, Locale.EN, "", "1.5 M")]
+    [InlineData(8_000_000, Locale.DE, "de-DE", "8,0 M")]
+    [InlineData(150_000, Locale.KR, "de-DE", "15 만")]
     public void An_options_total_is_cut_short_in_the_locales_units_with_the_cultures_decimal_point(
-        int coins, Locale locale, string decimalPoint, string shown)
+        int coins, Locale locale, string culture, string shown)
     {
-        var (running, culture) = (CultureInfo.CurrentCulture, (CultureInfo)CultureInfo.InvariantCulture.Clone());
-        culture.NumberFormat.NumberDecimalSeparator = decimalPoint;
-        CultureInfo.CurrentCulture = culture;
-        try
-        {
-            Assert.Equal(shown, ChipStack.Amount(coins, locale));
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = running;
-        }
+        using var party = new Party(culture: culture);
+        var text = party.AddPhone().Get<LocalizeManager>();
+        text.SelectedLocale = locale;
+        Assert.Equal(shown, ChipStack.Amount(coins, text));
     }
 
     [Fact]

@@ -44,7 +44,7 @@ internal sealed class BetSpot : Button
 
     public void ShowStakes(IReadOnlyList<int> bySeat, int ownSeat)
     {
-        total.Value = ChipStack.Amount(bySeat.Sum(), App.Get<LocalizeManager>().SelectedLocale);
+        total.Value = ChipStack.Amount(bySeat.Sum(), App.Get<LocalizeManager>());
         foreach (var (seat, stack) in stacks.Index())
             stack.ShowStake(bySeat[seat], isOwn: seat == ownSeat);
     }

@@ -59,7 +59,7 @@ internal sealed class ChipRail : SceneObject
     protected override void OnJoinScene()
     {
         foreach (var (value, chip) in values.Zip(Chips))
-            value.Value = ChipStack.Amount(chip.Coins, App.Get<LocalizeManager>().SelectedLocale);
+            value.Value = ChipStack.Amount(chip.Coins, App.Get<LocalizeManager>());
     }
 
     private SceneObject SeatMark(int seat) =>

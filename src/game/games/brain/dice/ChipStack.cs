@@ -32,10 +32,10 @@ internal sealed class ChipStack : SceneObject
         $"dicetable/chip#{Marks[seat]}+{(large ? "large" : "small")}@{Tones[seat]}";
 
     /// <summary>A total cut short in the locale's units, with the decimal point of the player's own culture.</summary>
-    public static string Amount(int coins, LocalizeManager.Locale locale) =>
-        locale == LocalizeManager.Locale.KR ? $"{coins / 10_000} 만"
+    public static string Amount(int coins, LocalizeManager text) =>
+        text.SelectedLocale == LocalizeManager.Locale.KR ? $"{coins / 10_000} 만"
         : coins < 1_000_000 ? $"{coins / 1_000}K"
-        : $"{coins / 1_000_000f:0.0} M";
+        : string.Create(text.Culture, $"{coins / 1_000_000f:0.0} M");
 
     public void ShowStake(int stake, bool isOwn)
     {
