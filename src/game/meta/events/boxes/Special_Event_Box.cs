@@ -122,7 +122,7 @@ public sealed partial class Special_Event_Box : PrizeCarousel
         box.Chest.OpenEmpty();
         storm.Show();
         yield return Wait.Frames(EmptyTicks);
-        box.Chest.TurnGrey();
+        Run(box.Chest.TurnGrey(GreyingTicks));
         PopupFail.Show();
         yield return Wait.Frames(GloomTicks);
         storm.Hide();
