@@ -162,6 +162,13 @@ public sealed class EventTests : IDisposable
             Assert.Equal(nameof(Special_Event_Box), phone.Scene);
 
             var won = phone.UntilBoxVerdict();
+            if (won)
+            {
+                phone.Until(() => phone.SeesKey("Box_Mailed"));
+                phone.Wait(0.5f);
+                Assert.DoesNotContain(phone.Shown<Button>(), arrow => arrow.Name == "Button_NextPrize");
+            }
+
             phone.FinishBox(won);
             endings.Add(won);
             Assert.Equal(won, File.Exists(Path.Combine(phone.Platform.DataFolder, Special_Event_Box.KeepsakeFile)));

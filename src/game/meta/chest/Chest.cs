@@ -23,6 +23,9 @@ public sealed class Chest : SceneObject
     private readonly SceneObject shine;
     private readonly SceneObject body;
     private readonly Image picture;
+
+    /// <summary>A grey copy of the picture over it, while the chest greys over.</summary>
+    private readonly Image ashes;
     private readonly Particles spill;
     private readonly Flourish flourish;
 
@@ -34,7 +37,10 @@ public sealed class Chest : SceneObject
         this.Holding(
             Group(Sprite("effects/rays").Sized(1150).Tinted(Tone.Sun.Light).Spinning(24), Sprite("effects/glow").Sized(800))
                 .At(0, 40).Hidden().PopsIn().As(out shine),
-            Group(Sprite(kind.Shut).At(0, -FeetY).As(out picture)).At(0, FeetY).As(out body),
+            Group(
+                    Sprite(kind.Shut).At(0, -FeetY).As(out picture),
+                    Sprite(kind.Empty).At(0, -FeetY).Set(it => it.Grey = true).Hidden().As(out ashes))
+                .At(0, FeetY).As(out body),
             new Particles(SpillStyle).As(out spill),
             new Flourish().As(out flourish));
     }
@@ -52,6 +58,7 @@ public sealed class Chest : SceneObject
     {
         picture.Sprite = Kind.Shut;
         shine.Hide();
+        ashes.Hide();
         (body.Y, body.Rotation, body.Scale, body.Grey) = (FeetY, 0, Vector2.One, false);
     }
 
@@ -72,7 +79,15 @@ public sealed class Chest : SceneObject
         flourish.Puff(LocalToWorld(Mouth), 14);
     }
 
-    public void TurnGrey() => body.Grey = true;
+    /// <summary>Greys over from nothing, as the last hope goes out of it.</summary>
+    public IEnumerable<Wait> TurnGrey(int ticks)
+    {
+        (ashes.Sprite, ashes.Alpha) = (picture.Sprite, 0);
+        ashes.Show();
+        yield return Wait.For(Ticks.Over(ticks, progress => ashes.Alpha = progress));
+        body.Grey = true;
+        ashes.Hide();
+    }
 
     /// <summary>Falls in from above the screen, lands after a quarter of the time and wobbles to rest.</summary>
     public IEnumerable<Wait> Drop(int ticks)

@@ -22,6 +22,9 @@ internal static class BoxTuning
     public const int NoticeTicks = 2;
 
     public const int EmptyTicks = 46;
+
+    /// <summary>An empty box greys over this long, under its verdict.</summary>
+    public const int GreyingTicks = 40;
     public const int GloomTicks = 180;
 
     /// <summary>The opening waits until the box is this close to the middle, in pixels.</summary>

@@ -122,17 +122,19 @@ public sealed partial class Special_Event_Box : PrizeCarousel
         box.Chest.OpenEmpty();
         storm.Show();
         yield return Wait.Frames(EmptyTicks);
-        box.Chest.TurnGrey();
+        Run(box.Chest.TurnGrey(GreyingTicks));
         PopupFail.Show();
         yield return Wait.Frames(GloomTicks);
         storm.Hide();
         PopupFail.Hide();
     }
 
+    // The arrows wait behind a won box's notice until it is confirmed.
     private void Release()
     {
         GameManager.RACE_MODE = ENUM_RACE_MODE.START;
-        Steering.Show();
+        if (!NotiSuccessPopup.Active)
+            Steering.Show();
         ShowTerms();
     }
 
@@ -169,5 +171,6 @@ public sealed partial class Special_Event_Box : PrizeCarousel
         NotiSuccessPopup.Hide();
         PopupSuccess.Hide();
         fireworks.Hide();
+        Steering.Show();
     }
 }
