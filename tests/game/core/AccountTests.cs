@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using EightSeats.Core;
 using EightSeats.Protocol;
 
@@ -58,6 +59,27 @@ public sealed class AccountTests : IDisposable
         Assert.Empty(rig.Requests);
         Assert.Equal(toastKey == null ? [] : [rig.Phone.TextOf(toastKey)], rig.Told);
         Assert.Equal(toastKey != null, rig.Phone.Platform.HasQuit);
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("flag", false)]
+    [InlineData("flag_change_count", false)]
+    [InlineData("club", false)]
+    public void AnAccountIsLoadedOnlyWithEveryValueThatItConsistsOf(string? missing, bool loaded)
+    {
+        var account = JsonNode.Parse("""
+            {"result":"SUCCESS","version":"0.200402","id":"ann","sign":"S","nick":"Ann","point":5,"dia":1,"key":1,
+             "reword_check":"","clan_reword_check":"","level":3,"post":0,"facebook_ad":0,"mintegral_ad":0,"recharge_limit":0,
+             "google_max":0,"facebook_max":0,"mintegral_max":0,"recharge_max":0,"level_org":3,"avata":2,"playcount":0,
+             "win":0,"exp":0,"exprank":0,"myavata":"","ischeck":"","flag":7,"flag_change_count":0,"recharge":"off",
+             "club":{"level":1,"name":"Owls"}}
+            """)!.AsObject();
+        if (missing != null)
+            account.Remove(missing);
+        rig.App.Get<AccountPage>().OnReply(Reply.Parse(account.ToJsonString()));
+
+        Assert.Equal(loaded, rig.State.MY_INFO_DONE);
     }
 
     [Fact]

@@ -67,8 +67,10 @@ internal sealed class AccountMirror(GameManager game, Fields reply)
         game.EXP_RANK = Int("exprank");
         game.MY_AVATA_LOCK = Text("myavata");
         game.bIsServerStop = Text("ischeck");
+        // The flag belongs to the reply even while it counts for nothing, before its first change.
+        var flag = reply.Int(Require("flag"));
         game.USER_FLAG_COUNT = reply.Int(Require("flag_change_count"));
-        game.USER_FLAG = game.USER_FLAG_COUNT == 0 ? GameManager.NoFlag : reply.Int(Require("flag"));
+        game.USER_FLAG = game.USER_FLAG_COUNT == 0 ? GameManager.NoFlag : flag;
         game.IS_RECHARGE = Text("recharge") == "on";
         game.NUM_RECHARGE_LEFT = game.IS_RECHARGE ? Int("recharge_count") : 0;
 
