@@ -45,7 +45,7 @@ public abstract class RoomRig : IDisposable
         public List<RoomMessage> Heard { get; } = [];
         public List<string> Told { get; } = [];
         public bool PutsOffMoveToRoom { get; set; }
-        public int StageCount => 9;
+        public int StageCount { get; set; } = 9;
         public int Stage { get; set; }
 
         public void Network_GameStart(RoomMessage message)

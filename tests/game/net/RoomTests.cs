@@ -129,16 +129,19 @@ public class RoomTests : RoomRig
         Assert.All(Party.Phones, phone => Assert.Equal(IdOf(phones[handsOver ? 2 : 0]), StateOf(phone).m_WhoIsMasterID));
     }
 
-    [Fact]
-    public void ANewcomerLearnsTheHostsCountdownAndStageAndAStakedRoundGoesOn()
+    [Theory]
+    [InlineData(9, 4)]
+    [InlineData(1, -1)]
+    public void ANewcomerLearnsTheHostsCountdownAndStageAndAStakedRoundGoesOn(int stages, int learnt)
     {
         var host = Seat(1)[0];
-        (ProbeOf(host).Stage, ProbeOf(host).PutsOffMoveToRoom) = (4, true);
+        (ProbeOf(host).Stage, ProbeOf(host).StageCount, ProbeOf(host).PutsOffMoveToRoom) = (4, stages, true);
         var newcomer = NewPlayer();
+        (ProbeOf(newcomer).Stage, ProbeOf(newcomer).StageCount) = (-1, stages);
         StateOf(newcomer).IsMultiMode = true;
         Party.JoinPrivateRoom(host, newcomer);
 
-        Assert.Equal((3.5f, 4), (StateOf(newcomer).m_StartCountTime, ProbeOf(newcomer).Stage));
+        Assert.Equal((3.5f, learnt), (StateOf(newcomer).m_StartCountTime, ProbeOf(newcomer).Stage));
         Assert.Superset(new HashSet<string> { "wait", "door 0", "countdown", "go Room" }, ProbeOf(newcomer).Told.ToHashSet());
         Assert.Equal([$"card {StateOf(newcomer).USER_NICKNAME}"], ProbeOf(host).Told.Where(it => it.StartsWith("card")));
         Assert.DoesNotContain("go Room", ProbeOf(host).Told);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using EightSeats.Core;
 using static EightSeats.Core.GameManager;
@@ -28,7 +29,7 @@ public sealed class NicknameExchange : Script
             return;
         var hostedGame = own.IsGameHost ? App.Find<IRoomGame>() : null;
         var startCount = hostedGame?.GetStartCountTime() ?? DefaultStartCountSeconds;
-        var stage = hostedGame is { StageCount: > 0 } ? hostedGame.GetStage() : 0;
+        var stage = HasStages(hostedGame) ? hostedGame.GetStage() : 0;
         // The host's countdown has a decimal point, which must read the same on every phone.
         var details = string.Join('$', own.USER_ID, own.USER_GENDER, own.USER_AVATAR_IDX, own.selectedItem,
             startCount.ToString(CultureInfo.InvariantCulture), stage, own.USER_LEVEL, own.USER_FLAG);
@@ -38,7 +39,7 @@ public sealed class NicknameExchange : Script
     internal void ParsingPacket_NickName(RoomMessage message)
     {
         var game = App.Find<IRoomGame>();
-        var stages = game?.StageCount ?? 0;
+        var stages = HasStages(game) ? game.StageCount : 0;
         var details = message.Split(IDX_SUB_PACKET_OPTION);
         details.Require(details.Count == NickFields);
         message.Index(IDX_SUB_PACKET_WHO, MAX_ROOM_USERS);
@@ -74,6 +75,9 @@ public sealed class NicknameExchange : Script
         if (stages > 0)
             game?.SetGameStage(stage);
     }
+
+    // A game of one table, such as the lid mode of push-out, has no stage to keep in step with the host's.
+    private static bool HasStages([NotNullWhen(true)] IRoomGame? game) => game is { StageCount: > 1 };
 
     private void Greet(PlayerInfo slot, int flag)
     {
