@@ -365,7 +365,7 @@ public abstract partial class GamesBattle : IRoomGame, ILoggedGame
         GameManager.mWinnerIdx = winnerSeat;
         On_GameLog(bStart: false);
         if (Phase != RoundPhase.Over)
-            EndPlay();
+            EndPlay(isCutShort: true);
 
         var outcome = Settle(winnerSeat);
         GameManager.GetCoin(outcome.Prize);
