@@ -199,6 +199,7 @@ public sealed class LuckTests : IDisposable
             Assert.Equal(3, full.Count);
             Assert.Equal(diamonds > 0, full.Exists(cart => Math.Abs(cart.Position.X - own.Position.X) < 0.1f));
             Assert.Equal(before with { Coins = before.Coins - 1_000_000, Diamonds = before.Diamonds + diamonds }, Balance);
+            Assert.True(phone.Sees($"+ {Util.ParsingNumber(diamonds)}"));
             phone.Tap("Button_ResultConfirm");
         }
     }
@@ -276,8 +277,11 @@ public sealed class LuckTests : IDisposable
         phone = party.AddPhone(offline: true);
         (Own.strInitGameScene, Own.USER_COINS) = ("", 999_999);
         phone.Open(Special_Fortune_Ladder.Name);
+        var heard = new List<string>();
+        phone.App.Audio.Played += clip => heard.Add(clip.Name);
         phone.Tap("Button_Start");
         Assert.True(phone.SeesKey("ROU_Less_Gold"));
+        Assert.DoesNotContain("MP3_game_oops_01", heard);
 
         Own.USER_COINS = Fortune;
         phone.Tap("Button_Start");
