@@ -87,6 +87,27 @@ public sealed class LuckTests : IDisposable
         Assert.False(phone.SeesKey(prompt));
     }
 
+    // Any other sound in the same frame would silence the usual click, so these buttons play it themselves.
+    [Theory]
+    [InlineData(Special_Fortune_Roulette.Name, false, "Button_Start", "MP3_game_oops_01")]
+    [InlineData(Special_Fortune_RockPaper.Name, true, "Button_StopConfirm", "MP3_game_score")]
+    public void AButtonThatSetsOffAnotherSoundStillClicks(string scene, bool afterAStep, string button, string alsoHeard)
+    {
+        Enter(scene);
+        if (afterAStep)
+        {
+            phone.BetAndGet("Button_Go", 0);
+            phone.Until(() => Own.RACE_MODE == ENUM_RACE_MODE.START, 60);
+            phone.Tap("Button_Stop");
+        }
+
+        var heard = new List<string>();
+        phone.App.Audio.Played += clip => heard.Add(clip.Name);
+        phone.Tap(button);
+        Assert.Contains("MP3_ui_1step_01", heard);
+        Assert.Contains(alsoHeard, heard);
+    }
+
     [Fact]
     public void TheMenusAdvertPaysOnceAndEveryStallLeadsToItsGameAndBack()
     {

@@ -233,6 +233,7 @@ public abstract partial class DoubleUpGame : LuckGame
 
     private void OnButtonStop_Confirm()
     {
+        Sounds.Play("MP3_ui_1step_01");
         stopQuestion.Hide();
         AnnounceNet();
         EndChain();
