@@ -220,7 +220,7 @@ public sealed class LuckTests : IDisposable
             Assert.Equal(3, full.Count);
             Assert.Equal(diamonds > 0, full.Exists(cart => Math.Abs(cart.Position.X - own.Position.X) < 0.1f));
             Assert.Equal(before with { Coins = before.Coins - 1_000_000, Diamonds = before.Diamonds + diamonds }, Balance);
-            Assert.True(phone.Sees($"+ {Util.ParsingNumber(diamonds)}"));
+            Assert.True(phone.Sees($"+ {diamonds:N0}"));
             phone.Tap("Button_ResultConfirm");
         }
     }
