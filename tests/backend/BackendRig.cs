@@ -26,6 +26,7 @@ public abstract class BackendRig : IAsyncLifetime
     protected string Folder { get; } = Directory.CreateTempSubdirectory("eight-seats-backend-").FullName;
     protected BackendHost Host { get; private set; } = null!;
     protected virtual int WebPort => Host.Ports.Web;
+    protected virtual IPAddress Listen => IPAddress.Loopback;
     protected DateTimeOffset Now => _clock.Now;
     protected IEnumerable<string> LogLines => _log.Select(line => line.Text);
 
@@ -143,6 +144,7 @@ public abstract class BackendRig : IAsyncLifetime
 
     private async Task StartAsync(string folder) => Host = await BackendHost.StartAsync(new BackendOptions(folder)
     {
+        Listen = Listen,
         Ports = ServerPorts.AnyFree,
         Time = _clock,
         Seed = 1,

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Text;
 using EightSeats.Backend.Links;
@@ -7,12 +8,23 @@ namespace EightSeats.Backend.Rooms;
 
 /// <summary>The members of one room, in seat order. Its one lock gives all of them the same order of messages.</summary>
 /// <param name="quickGameCode">What a quick room's players asked for; null for a private room.</param>
-internal sealed class Room(string id, int? quickGameCode)
+internal sealed class Room(string id, int? quickGameCode, TimeProvider time)
 {
+    // A phone plays nothing before its 3-2-1 is over, so a result that comes sooner ends no round.
+    private static readonly TimeSpan ShortestRound = TimeSpan.FromSeconds(3);
+
+    // By then a round's stakes have gone back, and a start that no phone took up is forgotten.
+    private static readonly TimeSpan LongestRound = TimeSpan.FromMinutes(5);
+
     private readonly Lock _gate = new();
     private readonly List<(string UserId, Link Link)> _members = [];
+    private RoomRound? _round;
 
     public string Id { get; } = id;
+
+    /// <summary>Tells this room from every other that has had or will have its number.</summary>
+    public string Key { get; } = $"{id}:{Guid.NewGuid():N}";
+
     public int? QuickGameCode { get; } = quickGameCode;
 
     public int Capacity { get; } = quickGameCode switch
@@ -31,7 +43,24 @@ internal sealed class Room(string id, int? quickGameCode)
         }
     }
 
+    /// <summary>The round that is being played here, as the relay has seen it begin; null between rounds.</summary>
+    public RoomRound? Round
+    {
+        get
+        {
+            lock (_gate)
+                return CurrentRound();
+        }
+    }
+
     public bool Holds(string userId) => Members.Any(member => member.UserId == userId);
+
+    /// <summary>The link on which this player sits here; null when the player does not.</summary>
+    public Link? LinkOf(string userId)
+    {
+        lock (_gate)
+            return _members.Find(member => member.UserId == userId).Link;
+    }
 
     public void Add(string userId, Link link)
     {
@@ -42,26 +71,87 @@ internal sealed class Room(string id, int? quickGameCode)
         }
     }
 
-    public void Remove(string userId)
+    /// <returns>False when this link holds no seat here (any more).</returns>
+    public bool Remove(Link link)
     {
         lock (_gate)
         {
-            int seat = _members.FindIndex(member => member.UserId == userId);
+            int seat = _members.FindIndex(member => member.Link == link);
+            if (seat < 0)
+                return false;
+
+            string userId = _members[seat].UserId;
             _members.RemoveAt(seat);
             SendMemberList(Commands.MemberLeft, seat, userId);
+            return true;
         }
     }
 
-    public void Broadcast(string text, Link? except = null)
+    /// <summary>Passes a member's broadcast on, and notes whether it begins or ends a round.</summary>
+    public void Relay(CStrPacket packet, Link from, bool toSender)
     {
-        byte[] packet = Encoding.UTF8.GetBytes(text);
         lock (_gate)
         {
-            foreach (var (_, link) in _members)
-            {
-                if (link != except)
-                    link.Send(packet);
-            }
+            FollowRound(packet.strSendID, packet.strRealMsg);
+            Broadcast(packet.strMsg, toSender ? null : from);
+        }
+    }
+
+    /// <summary>
+    /// Every phone takes the first sound start that reaches it between rounds, and its sender as the master; they all hear
+    /// the room in this order, so the first that passes through here is the one they take. The round ends with its
+    /// master's result, or with that of a player who stays once the master has left.
+    /// </summary>
+    private void FollowRound(string senderId, string payload)
+    {
+        string[] fields = payload.Split(RoundBroadcasts.Separator);
+        DateTimeOffset now = time.GetUtcNow();
+        switch (fields.ElementAtOrDefault(RoundBroadcasts.KindField))
+        {
+            case RoundBroadcasts.Start when CurrentRound() is null && PlayersOfStart(fields, senderId) is { } players:
+                _round = new RoomRound(senderId, players, now);
+                break;
+            case RoundBroadcasts.Result when CurrentRound() is { } round && IsFromMaster(round, senderId)
+                && now - round.StartedAt >= ShortestRound:
+                _round = null;
+                break;
+        }
+    }
+
+    /// <summary>The members whom a start lists, as a phone reads it; null when a phone would not take it.</summary>
+    private HashSet<string>? PlayersOfStart(string[] fields, string senderId)
+    {
+        if (fields.Length <= RoundBroadcasts.PlayersField
+            || !int.TryParse(fields[RoundBroadcasts.BetField], NumberStyles.None, CultureInfo.InvariantCulture, out int bet)
+            || bet > Pot.HighestBet)
+        {
+            return null;
+        }
+
+        string[] listed = fields[RoundBroadcasts.PlayersField].Split(RoundBroadcasts.IdSeparator);
+        return listed.Contains(senderId) ? [.. _members.Select(member => member.UserId).Intersect(listed)] : null;
+    }
+
+    private bool IsFromMaster(RoomRound round, string senderId) =>
+        senderId == round.MasterId || (round.Players.Contains(senderId) && !SeatsHere(round.MasterId));
+
+    // A round that none of its players stayed for, or that has outlived any game, is over.
+    private RoomRound? CurrentRound()
+    {
+        if (_round is { } round && (time.GetUtcNow() - round.StartedAt >= LongestRound || !round.Players.Any(SeatsHere)))
+            _round = null;
+        return _round;
+    }
+
+    private bool SeatsHere(string userId) => _members.Exists(member => member.UserId == userId);
+
+    private void Broadcast(string text, Link? except = null)
+    {
+        byte[] packet = Encoding.UTF8.GetBytes(text);
+        foreach (var (_, link) in _members)
+        {
+            if (link != except)
+                link.Send(packet);
         }
     }
 
@@ -71,4 +161,13 @@ internal sealed class Room(string id, int? quickGameCode)
             .Select(seat => $"{seat},{(seat < _members.Count ? _members[seat].UserId : Commands.None)}");
         Broadcast(CStrPacket.Create(command, Id, $"{changedSeat}", changedId, string.Join(',', seats)).strMsg);
     }
+}
+
+/// <summary>A round as the relay has seen it begin. The web API opens at most one staked round for it.</summary>
+/// <param name="MasterId">Who sent the start that the phones took.</param>
+/// <param name="Players">The members whom that start listed.</param>
+internal sealed record RoomRound(string MasterId, IReadOnlySet<string> Players, DateTimeOffset StartedAt)
+{
+    /// <summary>A start log has opened a staked round for it.</summary>
+    public bool IsLogged { get; set; }
 }
