@@ -86,7 +86,6 @@ public class GameLogTests : BackendRig
         Assert.Equal("370 -200 -200", Gains());
     }
 
-    // Those who have left before the start log are not charged, and a pot of one pays 190,000.
     [Fact]
     public async Task A_roommate_opens_no_round_unless_the_room_took_its_start_first()
     {
@@ -131,10 +130,10 @@ public class GameLogTests : BackendRig
     }
 
     [Theory]
-    [InlineData(false, "-200 -200 370")]
-    [InlineData(true, "0 0 -10")]
+    [InlineData(false)]
+    [InlineData(true)]
     public async Task Once_the_master_has_left_a_player_still_at_the_table_ends_the_round_but_one_who_went_elsewhere_does_not(
-        bool masterGoneBeforeItsStartLog, string gains)
+        bool masterGoneBeforeItsStartLog)
     {
         List<WireClient> members = await SeatThree();
         await Announce("ann", "Start", "200000|ann$bob$cat");
@@ -151,7 +150,7 @@ public class GameLogTests : BackendRig
 
         Assert.False((await Log("bob", 2101, "bob,cat", "9,1", "570000,0", gameId)).Succeeded());
         Assert.True((await Log("cat", 2101, "bob,cat", "1,2", "0,570000", gameId: "")).Succeeded());
-        Assert.Equal(gains, Gains());
+        Assert.Equal("-200 -200 370", Gains());
     }
 
     [Fact]
@@ -160,11 +159,11 @@ public class GameLogTests : BackendRig
         List<WireClient> members = await SeatThree();
         await SignIn("stranger");
         Spend("bob", new(StartingCoins - 100_000));
-        await Announce("ann", "Start", "200000|ann$bob$cat");
         members[2].Dispose();
         await Until(() => !Host.Relay.OfUser("cat")!.IsOpen);
+        await Announce("ann", "Start", "200000|ann$bob$cat$stranger");
 
-        // cat left a moment ago, the stranger never sat here, and bob cannot pay: ann plays alone for 190,000.
+        // cat left just before, the stranger never sat here, and bob cannot pay: ann plays alone for 190,000.
         await Log("ann", 2101, "ann,bob,cat,stranger", "", Stakes + ",-200000");
         await Log("ann", 2101, "ann,bob", "9,1", "760000,0", gameId: "");
         Assert.Equal("-10 -9900 0", Gains());

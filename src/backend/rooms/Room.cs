@@ -119,7 +119,7 @@ internal sealed class Room(string id, int? quickGameCode, TimeProvider time)
     }
 
     /// <summary>The members whom a start lists, as a phone reads it; null when a phone would not take it.</summary>
-    private HashSet<string>? PlayersOfStart(string[] fields, string senderId)
+    private Dictionary<string, IPAddress>? PlayersOfStart(string[] fields, string senderId)
     {
         if (fields.Length <= RoundBroadcasts.PlayersField
             || !int.TryParse(fields[RoundBroadcasts.BetField], NumberStyles.None, CultureInfo.InvariantCulture, out int bet)
@@ -129,16 +129,19 @@ internal sealed class Room(string id, int? quickGameCode, TimeProvider time)
         }
 
         string[] listed = fields[RoundBroadcasts.PlayersField].Split(RoundBroadcasts.IdSeparator);
-        return listed.Contains(senderId) ? [.. _members.Select(member => member.UserId).Intersect(listed)] : null;
+        return listed.Contains(senderId)
+            ? _members.Where(member => listed.Contains(member.UserId)).DistinctBy(member => member.UserId)
+                .ToDictionary(member => member.UserId, member => member.Link.ClientAddress)
+            : null;
     }
 
     private bool IsFromMaster(RoomRound round, string senderId) =>
-        senderId == round.MasterId || (round.Players.Contains(senderId) && !SeatsHere(round.MasterId));
+        senderId == round.MasterId || (round.Players.ContainsKey(senderId) && !SeatsHere(round.MasterId));
 
     // A round that none of its players stayed for, or that has outlived any game, is over.
     private RoomRound? CurrentRound()
     {
-        if (_round is { } round && (time.GetUtcNow() - round.StartedAt >= LongestRound || !round.Players.Any(SeatsHere)))
+        if (_round is { } round && (time.GetUtcNow() - round.StartedAt >= LongestRound || !round.Players.Keys.Any(SeatsHere)))
             _round = null;
         return _round;
     }
@@ -165,8 +168,11 @@ internal sealed class Room(string id, int? quickGameCode, TimeProvider time)
 
 /// <summary>A round as the relay has seen it begin. The web API opens at most one staked round for it.</summary>
 /// <param name="MasterId">Who sent the start that the phones took.</param>
-/// <param name="Players">The members whom that start listed.</param>
-internal sealed record RoomRound(string MasterId, IReadOnlySet<string> Players, DateTimeOffset StartedAt)
+/// <param name="Players">
+/// The members whom that start listed, with the addresses they sat there from. Every phone counts the same ones, so
+/// these pay, even one who leaves before the master has logged the start.
+/// </param>
+internal sealed record RoomRound(string MasterId, IReadOnlyDictionary<string, IPAddress> Players, DateTimeOffset StartedAt)
 {
     /// <summary>A start log has opened a staked round for it.</summary>
     public bool IsLogged { get; set; }

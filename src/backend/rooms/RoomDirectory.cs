@@ -140,8 +140,8 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
                 null => TableRound.Refused("NO ROUND STARTED"),
                 { IsLogged: true } => TableRound.Refused("ROUND OPEN"),
                 var round when round.MasterId == userId
-                    || (round.Players.Contains(userId) && HasHandedOver(room.Key, round.MasterId, userId)) =>
-                    new TableRound(round, room.Key, [.. room.Members.Where(Vouched).Select(member => member.UserId)]),
+                    || (round.Players.ContainsKey(userId) && HasHandedOver(room.Key, round.MasterId, userId)) =>
+                    new TableRound(round, room.Key, [.. round.Players.Keys.Where(id => Whereabouts.VouchesFor(id, round.Players[id]))]),
                 _ => TableRound.Refused("NOT THE MASTER"),
             };
         }
@@ -228,9 +228,7 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
         _heldSeats.Values.Concat(_lapsedQuickSeats).Count(held => held.Address.Equals(address));
 
     private bool SitsIn(string userId, Room room) =>
-        room.Members.Any(member => member.UserId == userId && Vouched(member));
-
-    private bool Vouched((string UserId, IPAddress Address) member) => Whereabouts.VouchesFor(member.UserId, member.Address);
+        room.Members.Any(member => member.UserId == userId && Whereabouts.VouchesFor(userId, member.Address));
 
     private void DropIfUnused(Room room)
     {
@@ -243,9 +241,9 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
     private sealed record Claim(string UserId, IPAddress Address, Room Room, DateTimeOffset Until);
 }
 
-/// <summary>A round that a start log may open, with those seated at its table; or why none may be opened.</summary>
+/// <summary>A round that a start log may open, with those who sat at its table; or why none may be opened.</summary>
 /// <param name="RoomKey">The <see cref="Room.Key"/> of its room.</param>
-/// <param name="Seated">The ids that really sit in that room now.</param>
+/// <param name="Seated">The ids that really sat in that room, proven, when the round's start passed through it.</param>
 internal readonly record struct TableRound(RoomRound? Round, string RoomKey, HashSet<string> Seated, string Refusal = "")
 {
     public static TableRound Refused(string refusal) => new(null, "", [], refusal);

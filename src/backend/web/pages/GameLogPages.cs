@@ -54,7 +54,7 @@ internal sealed class GameLogPages : IPageGroup
             RoomRound round = table.Round ?? throw new Refusal(table.Refusal);
             Refusal.Unless(!Rounds.IsOpenIn(call.Tx, table.RoomKey), "ROUND OPEN");
 
-            // Whoever has left, or sits at another table, is not in this round, whatever the log says.
+            // Whoever was not at the table as the round started is not in it, whatever the log says.
             var stakes = entries.Where(entry => table.Seated.Contains(entry.Id))
                 .Select(entry => (entry.Id, rules.StakeToTake(-entry.Coins)));
             roundId = Rounds.Start(call.Tx, fingerprint, code, call.Caller.Id, table.RoomKey, stakes);
