@@ -53,7 +53,8 @@ public class GameLogTests : BackendRig
             Log("ann", 2101, "ann,bob,cat", "6000,10,0", "570000,0,0", gameId, date);
 
         await Announce("ann", "Start", "200000|ann$bob$cat");
-        string gameId = Assert.Single((await Task.WhenAll(StartLog(), StartLog())).Select(reply => reply.Text("gameid")).Distinct());
+        JsonObject[] replies = await Task.WhenAll(StartLog(), StartLog());
+        string gameId = Assert.Single(replies.Select(reply => reply.Text("gameid")).Distinct());
         await Task.WhenAll(End(""), End(""));
         PassSeconds(5);
         await StartLog(firstDate);
@@ -184,6 +185,7 @@ public class GameLogTests : BackendRig
 
         Assert.Equal(room, (await Ask(Commands.FindRoom, "dan", room)).strRoomID);
         await Join("dan", room);
+        await ExpectMembers(_links["ann"], Commands.MemberJoined, "ann", "dan");
         await Start("ann", 2101, "ann,bob,cat,dan", Stakes + ",-200000");
         Assert.Equal("-200 0 0", Gains());
         Assert.Equal(StartingCoins - 200_000, CoinsOf("dan"));
@@ -255,7 +257,7 @@ public class GameLogTests : BackendRig
         return members;
     }
 
-    /// <summary>Tells the room of a round's start or result as a phone does, and waits until the relay has passed it on.</summary>
+    /// <summary>Tells the room of a round's start or result as a phone does, and waits for the relay to pass it on.</summary>
     private async Task Announce(string sender, string kind, string data)
     {
         WireClient link = _links[sender];

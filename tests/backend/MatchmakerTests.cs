@@ -148,8 +148,8 @@ public class MatchmakerOnEveryAddressTests : BackendRig
     public async Task An_id_proven_over_IPv6_is_believed_there_alone_and_players_on_IPv4_are_seated()
     {
         using var overIPv6 = new HttpClient(new SocketsHttpHandler { UseProxy = false });
-        string signIn = await overIPv6.GetStringAsync(
-            $"http://[::1]:{Host.Ports.Web}/myinfo?id=victim&pw=secret-of-victim&nick=nick01&email=me%40home&work=myinfo&lan=EN&date=1");
+        const string SignIn = "myinfo?id=victim&pw=secret-of-victim&nick=nick01&email=me%40home&work=myinfo&lan=EN&date=1";
+        string signIn = await overIPv6.GetStringAsync($"http://[::1]:{Host.Ports.Web}/{SignIn}");
         Assert.Contains("SUCCESS", signIn);
 
         foreach (IPAddress? from in (IPAddress?[])[null, Elsewhere])

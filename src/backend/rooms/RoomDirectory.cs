@@ -84,7 +84,7 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
             }
 
             _heldSeats.Remove(userId);
-            earlierSeats = [.. _rooms.Values.Select(other => (other, other.LinkOf(userId)!)).Where(seat => seat.Item2 is not null)];
+            earlierSeats = [.. _rooms.Values.Where(other => other.Holds(userId)).Select(other => (other, other.LinkOf(userId)!))];
             foreach (var (other, earlier) in earlierSeats)
                 Leave(userId, other, earlier);
             room.Add(userId, link);
@@ -141,7 +141,7 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
                 { IsLogged: true } => TableRound.Refused("ROUND OPEN"),
                 var round when round.MasterId == userId
                     || (round.Players.ContainsKey(userId) && HasHandedOver(room.Key, round.MasterId, userId)) =>
-                    new TableRound(round, room.Key, [.. round.Players.Keys.Where(id => Whereabouts.VouchesFor(id, round.Players[id]))]),
+                    new TableRound(round, room.Key, [.. round.Players.Where(Vouched).Select(player => player.Key)]),
                 _ => TableRound.Refused("NOT THE MASTER"),
             };
         }
@@ -227,6 +227,8 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
     private int SeatsHeldFrom(IPAddress address) =>
         _heldSeats.Values.Concat(_lapsedQuickSeats).Count(held => held.Address.Equals(address));
 
+    private bool Vouched(KeyValuePair<string, IPAddress> player) => Whereabouts.VouchesFor(player.Key, player.Value);
+
     private bool SitsIn(string userId, Room room) =>
         room.Members.Any(member => member.UserId == userId && Whereabouts.VouchesFor(userId, member.Address));
 
@@ -236,7 +238,7 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
             _rooms.Remove(room.Id);
     }
 
-    /// <summary>Ties a player who is not in a room to it for a while: before arriving, after leaving, or after not coming.</summary>
+    /// <summary>Ties a player to a room they are not in: before arriving, after leaving, or after not coming.</summary>
     /// <param name="Address">Where the player asked for the seat from, or left it from.</param>
     private sealed record Claim(string UserId, IPAddress Address, Room Room, DateTimeOffset Until);
 }

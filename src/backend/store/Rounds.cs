@@ -4,7 +4,8 @@ namespace EightSeats.Backend.Store;
 /// <param name="MasterId">The account whose start log opened it.</param>
 /// <param name="RoomKey">The key of the relay's room that it was started in; "" for a round from before rooms had keys.</param>
 /// <param name="Stakes">The coins that were really taken, by account id.</param>
-internal sealed record OpenRound(long Id, int GameCode, string MasterId, string RoomKey, IReadOnlyDictionary<string, long> Stakes);
+internal sealed record OpenRound(
+    long Id, int GameCode, string MasterId, string RoomKey, IReadOnlyDictionary<string, long> Stakes);
 
 /// <summary>Holds the stakes of rounds between their start and their end.</summary>
 internal static class Rounds

@@ -69,14 +69,16 @@ public sealed class WebRequests : IDisposable
 
     // The game's other links are IPv4, and a server may believe a player only at the address it was first reached from,
     // so a host that has both kinds of address is reached over IPv4 here too.
-    private static async ValueTask<Stream> ConnectPreferringIPv4Async(SocketsHttpConnectionContext context, CancellationToken cancel)
+    private static async ValueTask<Stream> ConnectPreferringIPv4Async(
+        SocketsHttpConnectionContext context, CancellationToken cancel)
     {
         var (host, port) = (context.DnsEndPoint.Host, context.DnsEndPoint.Port);
         var addresses = IPAddress.TryParse(host, out var literal) ? [literal] : await Dns.GetHostAddressesAsync(host, cancel);
         var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
         try
         {
-            await socket.ConnectAsync([.. addresses.OrderBy(address => address.AddressFamily != AddressFamily.InterNetwork)], port, cancel);
+            var ipv4First = addresses.OrderBy(address => address.AddressFamily != AddressFamily.InterNetwork);
+            await socket.ConnectAsync([.. ipv4First], port, cancel);
             return new NetworkStream(socket, ownsSocket: true);
         }
         catch

@@ -88,7 +88,8 @@ internal sealed class GameLogPages : IPageGroup
         Refusal.Unless(Once.TryMark(call.Tx, Fingerprint(call, "exp", code)), Refusal.AlreadyDone);
         HashSet<string> roommates = call.Roommates();
         Refusal.Unless(roommates.Count > 0, "NOT IN A ROOM");
-        foreach (LogEntry player in entries.Where(entry => roommates.Contains(entry.Id) && Accounts.Find(call.Tx, entry.Id) is not null))
+        var players = entries.Where(entry => roommates.Contains(entry.Id) && Accounts.Find(call.Tx, entry.Id) is not null);
+        foreach (LogEntry player in players)
             GameResults.Add(call.Tx, player.Id, code, Math.Clamp(player.Points, 0, MaxPointsPerDrinkingGame), won: false);
         return [];
     }
