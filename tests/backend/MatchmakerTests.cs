@@ -124,9 +124,10 @@ public class MatchmakerTests : BackendRig
         string room = (await Ask(Commands.QuickMatch, "h0", "2151")).strRoomID;
         await (await Join("h0", room)).ReceiveAsync();
 
-        // Eight accounts on one machine take the seat across from h0 and seven more, and never come.
+        // Eight accounts on one machine take the seat across from h0 and seven more, and never come. One asks again.
         foreach (string id in squatters[..8])
             Assert.Equal(Commands.QuickMatchFound, (await Ask(Commands.QuickMatch, id, "2151", Elsewhere)).strCommand);
+        Assert.Equal(Commands.ServerFull, (await Ask(Commands.QuickMatch, "s7", "2151", Elsewhere)).strCommand);
         PassSeconds(15);
 
         // For a minute none of them is matched, nor anyone else from there; an honest player is, at once.

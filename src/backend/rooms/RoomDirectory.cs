@@ -28,7 +28,7 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
     private static readonly TimeSpan LeaverRememberedFor = TimeSpan.FromMinutes(1);
 
     // A phone comes for its seat within a second or two. Seats held in quick rooms and never taken keep honest players
-    // from being matched, so for a minute the id gets none and its address one fewer.
+    // from being matched, so for a minute after giving one up the id gets none, and its address one fewer.
     private static readonly TimeSpan LapseRememberedFor = TimeSpan.FromMinutes(1);
 
     private readonly Lock _gate = new();
@@ -167,11 +167,10 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
         lock (_gate)
         {
             DateTimeOffset now = time.GetUtcNow();
-            foreach (Claim held in _heldSeats.Values.Where(held => held.Until <= now).OrderBy(held => held.Until).ToList())
+            foreach (Claim held in _heldSeats.Values.Where(held => held.Until <= now).ToList())
             {
                 _heldSeats.Remove(held.UserId);
-                if (held.Room.QuickGameCode is not null)
-                    _lapsedQuickSeats.Enqueue(held with { Until = held.Until + LapseRememberedFor });
+                NoteIfLapsed(held);
                 DropIfUnused(held.Room);
             }
             foreach (Queue<Claim> claims in (Queue<Claim>[])[_leavers, _lapsedQuickSeats])
@@ -195,13 +194,21 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
             if (!Whereabouts.VouchesFor(userId, address) || heldElsewhere)
                 return Placement.Refused(Commands.UnknownId);
 
-            _heldSeats.Remove(userId, out Claim? earlier);
+            if (_heldSeats.Remove(userId, out Claim? earlier))
+                NoteIfLapsed(earlier);
             bool holdsEnough = SeatsHeldFrom(address) >= SeatsHeldPerAddress;
             Placement placement = holdsEnough ? Placement.Refused(Commands.ServerFull) : choose();
             if (earlier is not null)
                 DropIfUnused(earlier.Room);
             return placement;
         }
+    }
+
+    /// <summary>A quick seat that is given up unused, by running out or by asking for another, counts against its holder.</summary>
+    private void NoteIfLapsed(Claim held)
+    {
+        if (held.Room.QuickGameCode is not null)
+            _lapsedQuickSeats.Enqueue(held with { Until = time.GetUtcNow() + LapseRememberedFor });
     }
 
     private Placement HoldSeatInNewRoom(string userId, IPAddress address, int? quickGameCode)
