@@ -104,14 +104,17 @@ internal sealed class Room(string id, int? quickGameCode, TimeProvider time)
     /// </summary>
     private void FollowRound(string senderId, string payload)
     {
-        string[] fields = payload.Split(RoundBroadcasts.Separator);
+        if (RoomBroadcasts.KindOf(payload) is not (RoomBroadcasts.Start or RoomBroadcasts.Result))
+            return;
+
+        string[] fields = payload.Split(RoomBroadcasts.Separator);
         DateTimeOffset now = time.GetUtcNow();
-        switch (fields.ElementAtOrDefault(RoundBroadcasts.KindField))
+        switch (fields[RoomBroadcasts.KindField])
         {
-            case RoundBroadcasts.Start when CurrentRound() is null && PlayersOfStart(fields, senderId) is { } players:
+            case RoomBroadcasts.Start when CurrentRound() is null && PlayersOfStart(fields, senderId) is { } players:
                 _round = new RoomRound(senderId, players, now);
                 break;
-            case RoundBroadcasts.Result when CurrentRound() is { } round && IsFromMaster(round, senderId)
+            case RoomBroadcasts.Result when CurrentRound() is { } round && IsFromMaster(round, senderId)
                 && now - round.StartedAt >= ShortestRound:
                 _round = null;
                 break;
@@ -121,14 +124,14 @@ internal sealed class Room(string id, int? quickGameCode, TimeProvider time)
     /// <summary>The members whom a start lists, as a phone reads it; null when a phone would not take it.</summary>
     private Dictionary<string, IPAddress>? PlayersOfStart(string[] fields, string senderId)
     {
-        if (fields.Length <= RoundBroadcasts.PlayersField
-            || !int.TryParse(fields[RoundBroadcasts.BetField], NumberStyles.None, CultureInfo.InvariantCulture, out int bet)
+        if (fields.Length <= RoomBroadcasts.PlayersField
+            || !int.TryParse(fields[RoomBroadcasts.BetField], NumberStyles.None, CultureInfo.InvariantCulture, out int bet)
             || bet > Pot.HighestBet)
         {
             return null;
         }
 
-        string[] listed = fields[RoundBroadcasts.PlayersField].Split(RoundBroadcasts.IdSeparator);
+        string[] listed = fields[RoomBroadcasts.PlayersField].Split(RoomBroadcasts.IdSeparator);
         return listed.Contains(senderId)
             ? _members.Where(member => listed.Contains(member.UserId)).DistinctBy(member => member.UserId)
                 .ToDictionary(member => member.UserId, member => member.Link.ClientAddress)
