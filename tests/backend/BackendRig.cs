@@ -93,9 +93,13 @@ public abstract class BackendRig : IAsyncLifetime
         return members;
     }
 
+    /// <summary>Reads the next member list, passing over broadcasts.</summary>
     protected static async Task ExpectMembers(WireClient client, string command, params string[] ids)
     {
-        CStrPacket list = await client.ReceiveAsync();
+        CStrPacket list;
+        do
+            list = await client.ReceiveAsync();
+        while (list.strCommand is Commands.BroadcastToAll or Commands.BroadcastToOthers);
         Assert.Equal(command, list.strCommand);
         Assert.Equal(
             ids.Concat(Enumerable.Repeat("N", 8 - ids.Length)),

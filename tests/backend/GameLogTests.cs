@@ -108,6 +108,11 @@ public class GameLogTests : BackendRig
         Assert.False((await BobsStart(4)).Succeeded());
         Assert.True((await Log("ann", 2101, "ann,bob,cat", "9,1,0", "570000,0,0", gameId)).Succeeded());
         Assert.Equal("370 -200 -200", Gains());
+
+        // A start from a game that nobody else has open reaches no phone of theirs: bob plays that round alone.
+        await Announce("bob", "Start", "200000|ann$bob$cat", scene: "Game_Action_Hitting");
+        Assert.True((await BobsStart(5)).Succeeded());
+        Assert.Equal("370 -400 -200", Gains());
     }
 
     [Fact]
@@ -178,14 +183,18 @@ public class GameLogTests : BackendRig
         List<WireClient> first = await SeatThree();
         _users["dan"] = await SignIn("dan");
         string room = (await Ask(Commands.CreateRoom, "ann")).strRoomID;
-        _links["ann"] = await Join("ann", room);
-        await ExpectMembers(_links["ann"], Commands.MemberJoined, "ann");
+        WireClient ann = await Join("ann", room);
+        await ExpectMembers(ann, Commands.MemberJoined, "ann");
         await ExpectMembers(first[1], Commands.MemberLeft, "bob", "cat");
-        Assert.Null(await first[0].ReceiveTextAsync());
+        while (await first[0].ReceiveTextAsync() is not null)
+        {
+        }
 
         Assert.Equal(room, (await Ask(Commands.FindRoom, "dan", room)).strRoomID);
-        await Join("dan", room);
-        await ExpectMembers(_links["ann"], Commands.MemberJoined, "ann", "dan");
+        WireClient dan = await Join("dan", room);
+        await ExpectMembers(ann, Commands.MemberJoined, "ann", "dan");
+        await EnterGame(ann);
+        await EnterGame(dan);
         await Start("ann", 2101, "ann,bob,cat,dan", Stakes + ",-200000");
         Assert.Equal("-200 0 0", Gains());
         Assert.Equal(StartingCoins - 200_000, CoinsOf("dan"));
@@ -253,15 +262,23 @@ public class GameLogTests : BackendRig
         foreach (string id in ids)
             _users[id] = await SignIn(id);
         List<WireClient> members = await Seat(ids);
-        members.ForEach(member => _links[member.UserId] = member);
+        foreach (WireClient member in members)
+            await EnterGame(member);
         return members;
     }
 
+    /// <summary>A phone that has loaded a game tells the room its money from there, and takes that game's rounds.</summary>
+    private async Task EnterGame(WireClient member)
+    {
+        _links[member.UserId] = member;
+        await Announce(member.UserId, "ChangeScene", "10000000|0|0");
+    }
+
     /// <summary>Tells the room of a round's start or result as a phone does, and waits for the relay to pass it on.</summary>
-    private async Task Announce(string sender, string kind, string data)
+    private async Task Announce(string sender, string kind, string data, string scene = "Game_Brain_Order")
     {
         WireClient link = _links[sender];
-        string payload = $"Game_Brain_Order|{kind}|Game_Brain_Order|0|{data}";
+        string payload = $"{scene}|{kind}|{scene}|0|{data}";
         await link.SendAsync(Commands.BroadcastToAll, payload);
         while ((await link.ReceiveAsync()).strRealMsg != payload)
         {

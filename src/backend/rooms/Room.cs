@@ -18,7 +18,11 @@ internal sealed class Room(string id, int? quickGameCode, TimeProvider time)
 
     private readonly Lock _gate = new();
     private readonly List<(string UserId, Link Link)> _members = [];
-    private RoomRound? _round;
+
+    // The scene that each member last spoke from. A phone hears a round's messages only in the scene they name, so each
+    // scene has its rounds, of which one at a time is being played.
+    private readonly Dictionary<string, string> _scenes = [];
+    private readonly Dictionary<string, RoomRound> _rounds = [];
 
     public string Id { get; } = id;
 
@@ -43,17 +47,34 @@ internal sealed class Room(string id, int? quickGameCode, TimeProvider time)
         }
     }
 
-    /// <summary>The round that is being played here, as the relay has seen it begin; null between rounds.</summary>
-    public RoomRound? Round
+    /// <summary>Whether a round is being played here, as the relay has seen it begin.</summary>
+    public bool HasRound
     {
         get
         {
             lock (_gate)
-                return CurrentRound();
+            {
+                EndStaleRounds();
+                return _rounds.Count > 0;
+            }
         }
     }
 
     public bool Holds(string userId) => Members.Any(member => member.UserId == userId);
+
+    /// <summary>
+    /// The round that this player began, or that it still plays in once its master has left; null when there is none.
+    /// Whether it has a start log yet is the caller's question.
+    /// </summary>
+    public RoomRound? RoundLedBy(string userId)
+    {
+        lock (_gate)
+        {
+            EndStaleRounds();
+            return _rounds.Values.FirstOrDefault(round => round.MasterId == userId) ?? _rounds.Values.FirstOrDefault(round =>
+                round.Players.ContainsKey(userId) && SeatsHere(userId) && !SeatsHere(round.MasterId));
+        }
+    }
 
     /// <summary>The link on which this player sits here; null when the player does not.</summary>
     public Link? LinkOf(string userId)
@@ -82,6 +103,7 @@ internal sealed class Room(string id, int? quickGameCode, TimeProvider time)
 
             string userId = _members[seat].UserId;
             _members.RemoveAt(seat);
+            _scenes.Remove(userId);
             SendMemberList(Commands.MemberLeft, seat, userId);
             return true;
         }
@@ -92,9 +114,17 @@ internal sealed class Room(string id, int? quickGameCode, TimeProvider time)
     {
         lock (_gate)
         {
+            NoteScene(packet.strSendID, packet.strRealMsg);
             FollowRound(packet.strSendID, packet.strRealMsg);
             Broadcast(packet.strMsg, toSender ? null : from);
         }
+    }
+
+    private void NoteScene(string senderId, string payload)
+    {
+        ReadOnlySpan<char> scene = RoomBroadcasts.SceneOf(payload);
+        if (!_scenes.TryGetValue(senderId, out string? known) || !scene.SequenceEqual(known))
+            _scenes[senderId] = scene.ToString();
     }
 
     /// <summary>
@@ -108,20 +138,27 @@ internal sealed class Room(string id, int? quickGameCode, TimeProvider time)
             return;
 
         string[] fields = payload.Split(RoomBroadcasts.Separator);
+        string scene = fields[RoomBroadcasts.SceneField];
         DateTimeOffset now = time.GetUtcNow();
+        EndStaleRounds();
         switch (fields[RoomBroadcasts.KindField])
         {
-            case RoomBroadcasts.Start when CurrentRound() is null && PlayersOfStart(fields, senderId) is { } players:
-                _round = new RoomRound(senderId, players, now);
+            case RoomBroadcasts.Start when !_rounds.ContainsKey(scene) && PlayersOfStart(fields, senderId) is { } players:
+                // A phone speaks from one scene at a time, so whatever it began in another is over.
+                foreach (var (otherScene, _) in _rounds.Where(round => round.Value.MasterId == senderId).ToList())
+                    _rounds.Remove(otherScene);
+                _rounds[scene] = new RoomRound(senderId, players, now);
                 break;
-            case RoomBroadcasts.Result when CurrentRound() is { } round && IsFromMaster(round, senderId)
+            case RoomBroadcasts.Result when _rounds.GetValueOrDefault(scene) is { } round && IsFromMaster(round, senderId)
                 && now - round.StartedAt >= ShortestRound:
-                _round = null;
+                _rounds.Remove(scene);
                 break;
         }
     }
 
-    /// <summary>The members whom a start lists, as a phone reads it; null when a phone would not take it.</summary>
+    /// <summary>
+    /// The members whom a start lists and who are in its scene, as a phone reads it; null when no phone would take it.
+    /// </summary>
     private Dictionary<string, IPAddress>? PlayersOfStart(string[] fields, string senderId)
     {
         if (fields.Length <= RoomBroadcasts.PlayersField
@@ -131,9 +168,11 @@ internal sealed class Room(string id, int? quickGameCode, TimeProvider time)
             return null;
         }
 
+        string scene = fields[RoomBroadcasts.SceneField];
         string[] listed = fields[RoomBroadcasts.PlayersField].Split(RoomBroadcasts.IdSeparator);
         return listed.Contains(senderId)
-            ? _members.Where(member => listed.Contains(member.UserId)).DistinctBy(member => member.UserId)
+            ? _members.Where(member => listed.Contains(member.UserId) && _scenes.GetValueOrDefault(member.UserId) == scene)
+                .DistinctBy(member => member.UserId)
                 .ToDictionary(member => member.UserId, member => member.Link.ClientAddress)
             : null;
     }
@@ -142,11 +181,14 @@ internal sealed class Room(string id, int? quickGameCode, TimeProvider time)
         senderId == round.MasterId || (round.Players.ContainsKey(senderId) && !SeatsHere(round.MasterId));
 
     // A round that none of its players stayed for, or that has outlived any game, is over.
-    private RoomRound? CurrentRound()
+    private void EndStaleRounds()
     {
-        if (_round is { } round && (time.GetUtcNow() - round.StartedAt >= LongestRound || !round.Players.Keys.Any(SeatsHere)))
-            _round = null;
-        return _round;
+        DateTimeOffset now = time.GetUtcNow();
+        foreach (var (scene, round) in _rounds.ToList())
+        {
+            if (now - round.StartedAt >= LongestRound || !round.Players.Keys.Any(SeatsHere))
+                _rounds.Remove(scene);
+        }
     }
 
     private bool SeatsHere(string userId) => _members.Exists(member => member.UserId == userId);

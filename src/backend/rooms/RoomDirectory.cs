@@ -124,9 +124,9 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
     }
 
     /// <summary>
-    /// The round that this player may now open a staked round for: the one running in the room that the player sits in
-    /// or, failing that, left last within the minute (a master whose link broke may still be heard from on the web). It
-    /// is the player's if the phones took the player's start for it, or if the player stays on after its master left.
+    /// The round that this player may now open a staked round for, in the room that the player sits in or, failing that,
+    /// left last within the minute (a master whose link broke may still be heard from on the web): the one that the
+    /// phones took the player's start for, or that the player stays on in after its master left. One start log each.
     /// </summary>
     public TableRound RoundToOpen(string userId)
     {
@@ -135,15 +135,15 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
             Sweep();
             Room? room = _rooms.Values.FirstOrDefault(room => SitsIn(userId, room)) ?? _leavers
                 .LastOrDefault(leaver => leaver.UserId == userId && Whereabouts.VouchesFor(userId, leaver.Address))?.Room;
-            return room?.Round switch
-            {
-                null => TableRound.Refused("NO ROUND STARTED"),
-                { IsLogged: true } => TableRound.Refused("ROUND OPEN"),
-                var round when round.MasterId == userId
-                    || (round.Players.ContainsKey(userId) && HasHandedOver(room.Key, round.MasterId, userId)) =>
-                    new TableRound(round, room.Key, [.. round.Players.Where(Vouched).Select(player => player.Key)]),
-                _ => TableRound.Refused("NOT THE MASTER"),
-            };
+            if (room is null || !room.HasRound)
+                return TableRound.Refused("NO ROUND STARTED");
+
+            RoomRound? round = room.RoundLedBy(userId);
+            if (round is null || (round.MasterId != userId && !SitsIn(userId, room)))
+                return TableRound.Refused("NOT THE MASTER");
+            if (round.IsLogged)
+                return TableRound.Refused("ROUND OPEN");
+            return new TableRound(round, room.Key, [.. round.Players.Where(Vouched).Select(player => player.Key)]);
         }
     }
 
@@ -204,7 +204,7 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
         }
     }
 
-    /// <summary>A quick seat that is given up unused, by running out or by asking for another, counts against its holder.</summary>
+    /// <summary>A quick seat given up unused, by running out or by asking for another, counts against its holder.</summary>
     private void NoteIfLapsed(Claim held)
     {
         if (held.Room.QuickGameCode is not null)

@@ -49,10 +49,6 @@ internal static class Rounds
         return found is null ? null : new OpenRound(found.Id, gameCode, found.MasterId, found.RoomKey, StakesOf(tx, found.Id));
     }
 
-    /// <summary>Whether a round that was started in this room is still open.</summary>
-    public static bool IsOpenIn(Transaction tx, string roomKey) =>
-        tx.Number($"SELECT COUNT(*) FROM rounds WHERE state = 'open' AND room_id = {roomKey}") > 0;
-
     public static void Settle(Transaction tx, long id, IReadOnlyDictionary<string, long> payouts) =>
         Close(tx, id, "settled", payouts, $"prize of round {id}");
 

@@ -52,7 +52,6 @@ internal sealed class GameLogPages : IPageGroup
             Refusal.Unless(rules.AllowsStakes([.. entries.Select(entry => -entry.Coins)]), "BAD STAKE");
             TableRound table = call.RoundToOpen();
             RoomRound round = table.Round ?? throw new Refusal(table.Refusal);
-            Refusal.Unless(!Rounds.IsOpenIn(call.Tx, table.RoomKey), "ROUND OPEN");
 
             // Whoever was not at the table as the round started is not in it, whatever the log says.
             var stakes = entries.Where(entry => table.Seated.Contains(entry.Id))
