@@ -280,7 +280,7 @@ public class GameLogTests : BackendRig
         WireClient link = _links[sender];
         string payload = $"{scene}|{kind}|{scene}|0|{data}";
         await link.SendAsync(Commands.BroadcastToAll, payload);
-        while ((await link.ReceiveAsync()).strRealMsg != payload)
+        while (await link.ReceiveAsync() is var heard && (heard.strSendID != sender || heard.strRealMsg != payload))
         {
         }
     }
