@@ -2,7 +2,10 @@ namespace EightSeats.Backend.Store;
 
 /// <summary>A staked round that has started and has been neither settled nor refunded.</summary>
 /// <param name="MasterId">The account whose start log opened it.</param>
-/// <param name="RoomKey">The key of the relay's room that it was started in; "" for a round from before rooms had keys.</param>
+/// <param name="RoomKey">
+/// The key of the relay's room that it was started in. A round from an earlier release holds a bare room number or "",
+/// which matches no room, so only its master may end it.
+/// </param>
 /// <param name="Stakes">The coins that were really taken, by account id.</param>
 internal sealed record OpenRound(
     long Id, int GameCode, string MasterId, string RoomKey, IReadOnlyDictionary<string, long> Stakes);
