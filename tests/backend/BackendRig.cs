@@ -26,6 +26,7 @@ public abstract class BackendRig : IAsyncLifetime
     protected string Folder { get; } = Directory.CreateTempSubdirectory("eight-seats-backend-").FullName;
     protected BackendHost Host { get; private set; } = null!;
     protected virtual int WebPort => Host.Ports.Web;
+    protected virtual IPAddress Listen => IPAddress.Loopback;
     protected DateTimeOffset Now => _clock.Now;
     protected IEnumerable<string> LogLines => _log.Select(line => line.Text);
 
@@ -92,9 +93,13 @@ public abstract class BackendRig : IAsyncLifetime
         return members;
     }
 
+    /// <summary>Reads the next member list, passing over broadcasts.</summary>
     protected static async Task ExpectMembers(WireClient client, string command, params string[] ids)
     {
-        CStrPacket list = await client.ReceiveAsync();
+        CStrPacket list;
+        do
+            list = await client.ReceiveAsync();
+        while (list.strCommand is Commands.BroadcastToAll or Commands.BroadcastToOthers);
         Assert.Equal(command, list.strCommand);
         Assert.Equal(
             ids.Concat(Enumerable.Repeat("N", 8 - ids.Length)),
@@ -143,6 +148,7 @@ public abstract class BackendRig : IAsyncLifetime
 
     private async Task StartAsync(string folder) => Host = await BackendHost.StartAsync(new BackendOptions(folder)
     {
+        Listen = Listen,
         Ports = ServerPorts.AnyFree,
         Time = _clock,
         Seed = 1,

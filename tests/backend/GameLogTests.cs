@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text.Json.Nodes;
+using EightSeats.Protocol;
 
 namespace EightSeats.Tests;
 
@@ -9,6 +10,7 @@ public class GameLogTests : BackendRig
     private const string ThiefStakes = "-2000000,-2000000,-2000000";
 
     private readonly Dictionary<string, WebUser> _users = [];
+    private readonly Dictionary<string, WireClient> _links = [];
 
     // Gains are in thousands of coins, for ann, bob and cat.
     [Theory]
@@ -34,7 +36,7 @@ public class GameLogTests : BackendRig
     {
         await SeatThree();
 
-        string gameId = (await Log("ann", code, starters, "", stakes)).Text("gameid");
+        string gameId = (await Start("ann", code, starters, stakes)).Text("gameid");
         Assert.True((await Log("ann", code, finishers, points, winnings, endNamesRound ? gameId : "")).Succeeded());
 
         Assert.Equal(gains, Gains());
@@ -46,17 +48,20 @@ public class GameLogTests : BackendRig
     {
         await SeatThree();
         long firstDate = Now.ToUnixTimeSeconds();
-        Task<JsonObject> Start(long? date = null) => Log("ann", 2101, "ann,bob,cat", "", Stakes, date: date);
+        Task<JsonObject> StartLog(long? date = null) => Log("ann", 2101, "ann,bob,cat", "", Stakes, date: date);
         Task<JsonObject> End(string gameId, long? date = null) =>
             Log("ann", 2101, "ann,bob,cat", "6000,10,0", "570000,0,0", gameId, date);
 
-        string gameId = Assert.Single((await Task.WhenAll(Start(), Start())).Select(reply => reply.Text("gameid")).Distinct());
+        await Announce("ann", "Start", "200000|ann$bob$cat");
+        JsonObject[] replies = await Task.WhenAll(StartLog(), StartLog());
+        string gameId = Assert.Single(replies.Select(reply => reply.Text("gameid")).Distinct());
         await Task.WhenAll(End(""), End(""));
         PassSeconds(5);
-        await Start(firstDate);
+        await StartLog(firstDate);
         Assert.Equal("370 -200 -200", Gains());
 
-        await Start();
+        await Announce("ann", "Result", "");
+        await Start("ann", 2101, "ann,bob,cat", Stakes);
         await End("", firstDate);
         await End(gameId);
         Assert.Equal("170 -400 -400", Gains());
@@ -70,7 +75,7 @@ public class GameLogTests : BackendRig
         await SeatThree();
         _users["eve"] = await SignIn("eve");
         await Seat("eve");
-        string gameId = (await Log("ann", 2101, "ann,bob,cat", "", Stakes)).Text("gameid");
+        string gameId = (await Start("ann", 2101, "ann,bob,cat", Stakes)).Text("gameid");
 
         // While ann sits there, bob may not name himself the winner, nor may eve from another room.
         Assert.Equal("NOT THE MASTER", (await Log("bob", 2101, "ann,bob,cat", "0,9,0", "0,570000,0", gameId)).Text("result"));
@@ -82,6 +87,54 @@ public class GameLogTests : BackendRig
         Assert.Equal("370 -200 -200", Gains());
     }
 
+    [Fact]
+    public async Task A_roommate_opens_no_round_unless_the_room_took_its_start_first()
+    {
+        await SeatThree();
+        Task<JsonObject> BobsStart(long date) => Log("bob", 2101, "ann,bob,cat", "", Stakes, date: date);
+        Assert.Equal("NO ROUND STARTED", (await BobsStart(1)).Text("result"));
+
+        // ann's start reached the room first, so every phone takes her for the master, and bob's comes too late.
+        await Announce("ann", "Start", "200000|ann$bob$cat");
+        await Announce("bob", "Start", "200000|ann$bob$cat");
+        Assert.Equal("NOT THE MASTER", (await BobsStart(2)).Text("result"));
+        string gameId = (await Log("ann", 2101, "ann,bob,cat", "", Stakes)).Text("gameid");
+        Assert.Equal("ROUND OPEN", (await Log("ann", 2101, "ann,bob,cat", "", Stakes, date: 3)).Text("result"));
+
+        // Nor does a result from him end her round, so that he could start the next.
+        PassSeconds(3);
+        await Announce("bob", "Result", "");
+        await Announce("bob", "Start", "200000|ann$bob$cat");
+        Assert.False((await BobsStart(4)).Succeeded());
+        Assert.True((await Log("ann", 2101, "ann,bob,cat", "9,1,0", "570000,0,0", gameId)).Succeeded());
+        Assert.Equal("370 -200 -200", Gains());
+
+        // A start from a game that nobody else has open reaches no phone of theirs: bob plays that round alone.
+        await Announce("bob", "Start", "200000|ann$bob$cat", scene: "Game_Action_Hitting");
+        Assert.True((await BobsStart(5)).Succeeded());
+        Assert.Equal("370 -400 -200", Gains());
+    }
+
+    [Fact]
+    public async Task A_master_who_ends_each_round_at_once_opens_no_more_than_one_a_countdown()
+    {
+        await SeatThree();
+        for (long date = 1; date <= 5; date++)
+        {
+            await Announce("bob", "Start", "200000|ann$bob$cat");
+            string gameId = (await Log("bob", 2101, "ann,bob,cat", "", Stakes, date: date)).Text("gameid");
+            await Log("bob", 2101, "ann,bob,cat", "0,9,0", "0,570000,0", gameId, date);
+            await Announce("bob", "Result", "");
+        }
+        Assert.Equal("-200 370 -200", Gains());
+
+        // Once a round could have been played, the next may start.
+        PassSeconds(3);
+        await Announce("bob", "Result", "");
+        await Start("ann", 2101, "ann,bob,cat", Stakes);
+        Assert.Equal("-400 170 -400", Gains());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -89,6 +142,7 @@ public class GameLogTests : BackendRig
         bool masterGoneBeforeItsStartLog)
     {
         List<WireClient> members = await SeatThree();
+        await Announce("ann", "Start", "200000|ann$bob$cat");
         Task<JsonObject> Start() => Log("ann", 2101, "ann,bob,cat", "", Stakes);
         string gameId = masterGoneBeforeItsStartLog ? "" : (await Start()).Text("gameid");
 
@@ -100,29 +154,66 @@ public class GameLogTests : BackendRig
             gameId = (await Start()).Text("gameid");
         await Seat("bob");
 
-        Assert.Equal("NOT THE MASTER", (await Log("bob", 2101, "bob,cat", "9,1", "570000,0", gameId)).Text("result"));
+        Assert.False((await Log("bob", 2101, "bob,cat", "9,1", "570000,0", gameId)).Succeeded());
         Assert.True((await Log("cat", 2101, "bob,cat", "1,2", "0,570000", gameId: "")).Succeeded());
         Assert.Equal("-200 -200 370", Gains());
     }
 
     [Fact]
-    public async Task Only_those_who_were_in_the_room_lately_and_can_cover_the_stake_are_in_the_pot()
+    public async Task Only_those_at_the_table_who_can_cover_the_stake_are_in_the_pot()
     {
         List<WireClient> members = await SeatThree();
         await SignIn("stranger");
         Spend("bob", new(StartingCoins - 100_000));
         members[2].Dispose();
         await Until(() => !Host.Relay.OfUser("cat")!.IsOpen);
+        await Announce("ann", "Start", "200000|ann$bob$cat$stranger");
 
+        // cat left just before, the stranger never sat here, and bob cannot pay: ann plays alone for 190,000.
         await Log("ann", 2101, "ann,bob,cat,stranger", "", Stakes + ",-200000");
         await Log("ann", 2101, "ann,bob", "9,1", "760000,0", gameId: "");
-        Assert.Equal("180 -9900 -200", Gains());
+        Assert.Equal("-10 -9900 0", Gains());
         Assert.Equal(StartingCoins, CoinsOf("stranger"));
-
-        PassSeconds(60);
-        await Log("ann", 2101, "ann,cat", "", "-200000,-200000");
-        Assert.Equal("-20 -9900 -200", Gains());
         Assert.False((await Log("cat", 2101, "ann,cat", "", "-200000,-200000")).Succeeded());
+    }
+
+    [Fact]
+    public async Task An_id_that_sits_down_at_another_table_leaves_the_first_and_charges_only_the_new_one()
+    {
+        List<WireClient> first = await SeatThree();
+        _users["dan"] = await SignIn("dan");
+        string room = (await Ask(Commands.CreateRoom, "ann")).strRoomID;
+        WireClient ann = await Join("ann", room);
+        await ExpectMembers(ann, Commands.MemberJoined, "ann");
+        await ExpectMembers(first[1], Commands.MemberLeft, "bob", "cat");
+        while (await first[0].ReceiveTextAsync() is not null)
+        {
+        }
+
+        Assert.Equal(room, (await Ask(Commands.FindRoom, "dan", room)).strRoomID);
+        WireClient dan = await Join("dan", room);
+        await ExpectMembers(ann, Commands.MemberJoined, "ann", "dan");
+        await EnterGame(ann);
+        await EnterGame(dan);
+        await Start("ann", 2101, "ann,bob,cat,dan", Stakes + ",-200000");
+        Assert.Equal("-200 0 0", Gains());
+        Assert.Equal(StartingCoins - 200_000, CoinsOf("dan"));
+    }
+
+    [Fact]
+    public async Task A_round_belongs_to_its_room_and_not_to_a_number_that_comes_back()
+    {
+        List<WireClient> members = await SeatThree();
+        string gameId = (await Start("ann", 2101, "ann,bob,cat", Stakes)).Text("gameid");
+
+        // The same numbers come out after a restart, so bob's new room has the old one's.
+        await RestartAsync(Folder);
+        _users["bob"] = await SignIn("bob");
+        Assert.Equal(members[0].RoomId, (await Seat("bob"))[0].RoomId);
+        Assert.Equal("NOT THE MASTER", (await Log("bob", 2101, "bob", "9", "570000", gameId)).Text("result"));
+
+        Assert.True((await Log("ann", 2101, "ann,bob,cat", "9,1,0", "570000,0,0", gameId)).Succeeded());
+        Assert.Equal("370 -200 -200", Gains());
     }
 
     [Fact]
@@ -131,7 +222,7 @@ public class GameLogTests : BackendRig
         await SeatThree();
         Host.Rooms.Whereabouts.Note("bob", IPAddress.Parse("192.0.2.7"));
 
-        await Log("ann", 2101, "ann,bob,cat", "", Stakes);
+        await Start("ann", 2101, "ann,bob,cat", Stakes);
         Assert.Equal("-200 0 -200", Gains());
         Assert.Equal("2", (await Call(_users["ann"], "users_money.php", "ids=ann,bob,cat")).Text("datacount"));
     }
@@ -140,7 +231,7 @@ public class GameLogTests : BackendRig
     public async Task The_stakes_of_a_round_that_nobody_ends_go_back_after_five_minutes_even_over_a_restart()
     {
         await SeatThree();
-        string gameId = (await Log("ann", 2101, "ann,bob,cat", "", Stakes)).Text("gameid");
+        string gameId = (await Start("ann", 2101, "ann,bob,cat", Stakes)).Text("gameid");
         await RestartAsync(Folder);
 
         PassSeconds(299);
@@ -170,7 +261,35 @@ public class GameLogTests : BackendRig
         string[] ids = ["ann", "bob", "cat"];
         foreach (string id in ids)
             _users[id] = await SignIn(id);
-        return await Seat(ids);
+        List<WireClient> members = await Seat(ids);
+        foreach (WireClient member in members)
+            await EnterGame(member);
+        return members;
+    }
+
+    /// <summary>A phone that has loaded a game tells the room its money from there, and takes that game's rounds.</summary>
+    private async Task EnterGame(WireClient member)
+    {
+        _links[member.UserId] = member;
+        await Announce(member.UserId, "ChangeScene", "10000000|0|0");
+    }
+
+    /// <summary>Tells the room of a round's start or result as a phone does, and waits for the relay to pass it on.</summary>
+    private async Task Announce(string sender, string kind, string data, string scene = "Game_Brain_Order")
+    {
+        WireClient link = _links[sender];
+        string payload = $"{scene}|{kind}|{scene}|0|{data}";
+        await link.SendAsync(Commands.BroadcastToAll, payload);
+        while (await link.ReceiveAsync() is var heard && (heard.strSendID != sender || heard.strRealMsg != payload))
+        {
+        }
+    }
+
+    /// <summary>The master tells the room that the round starts, and then logs its start.</summary>
+    private async Task<JsonObject> Start(string master, int code, string ids, string stakes, long? date = null)
+    {
+        await Announce(master, "Start", $"200000|{ids.Replace(',', '$')}");
+        return await Log(master, code, ids, "", stakes, date: date);
     }
 
     private string Gains() => string.Join(' ', _users.Keys.Take(3).Select(id => (CoinsOf(id) - StartingCoins) / 1000m));

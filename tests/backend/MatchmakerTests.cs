@@ -83,7 +83,7 @@ public class MatchmakerTests : BackendRig
             Assert.Equal(Commands.UnknownId, (await Ask(command, id, asked, from)).strCommand);
         Assert.Equal(room, (await Ask(Commands.FindRoom, "friend", room)).strRoomID);
 
-        // Someone who reached the web API over IPv6 is believed at any address, yet the seat held here stays theirs.
+        // Someone who then signs in over IPv6 is believed there alone, and the seat held here stays theirs.
         Host.Rooms.Whereabouts.Note("friend", IPAddress.IPv6Loopback);
         Assert.Equal(Commands.UnknownId, (await Ask(Commands.QuickMatch, "friend", "2101", Elsewhere)).strCommand);
         Assert.Equal(Commands.UnknownId, (await (await Join("friend", room, Elsewhere)).ReceiveAsync()).strCommand);
@@ -112,5 +112,51 @@ public class MatchmakerTests : BackendRig
 
         PassSeconds(15);
         Assert.Equal(Commands.RoomFound, (await Ask(Commands.CreateRoom, "p0")).strCommand);
+    }
+
+    [Fact]
+    public async Task Seats_held_in_quick_rooms_and_never_taken_keep_nobody_from_a_match()
+    {
+        string[] squatters = [.. Enumerable.Range(0, 9).Select(i => $"s{i}")];
+        foreach (string id in squatters)
+            await SignIn(id, from: Elsewhere);
+        await SignInAll("h0", "h1");
+        string room = (await Ask(Commands.QuickMatch, "h0", "2151")).strRoomID;
+        await (await Join("h0", room)).ReceiveAsync();
+
+        // Eight accounts on one machine take the seat across from h0 and seven more, and never come. One asks again.
+        foreach (string id in squatters[..8])
+            Assert.Equal(Commands.QuickMatchFound, (await Ask(Commands.QuickMatch, id, "2151", Elsewhere)).strCommand);
+        Assert.Equal(Commands.ServerFull, (await Ask(Commands.QuickMatch, "s7", "2151", Elsewhere)).strCommand);
+        PassSeconds(15);
+
+        // For a minute none of them is matched, nor anyone else from there; an honest player is, at once.
+        foreach (string id in squatters)
+            Assert.Equal(Commands.ServerFull, (await Ask(Commands.QuickMatch, id, "2151", Elsewhere)).strCommand);
+        Assert.Equal(room, (await Ask(Commands.QuickMatch, "h1", "2151")).strRoomID);
+
+        PassSeconds(60);
+        Assert.Equal(Commands.QuickMatchFound, (await Ask(Commands.QuickMatch, "s0", "2151", Elsewhere)).strCommand);
+    }
+}
+
+/// <summary>A backend that listens on every address, IPv6 and IPv4 alike.</summary>
+public class MatchmakerOnEveryAddressTests : BackendRig
+{
+    protected override IPAddress Listen => IPAddress.IPv6Any;
+
+    [Fact]
+    public async Task An_id_proven_over_IPv6_is_believed_there_alone_and_players_on_IPv4_are_seated()
+    {
+        using var overIPv6 = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        const string SignIn = "myinfo?id=victim&pw=secret-of-victim&nick=nick01&email=me%40home&work=myinfo&lan=EN&date=1";
+        string signIn = await overIPv6.GetStringAsync($"http://[::1]:{Host.Ports.Web}/{SignIn}");
+        Assert.Contains("SUCCESS", signIn);
+
+        foreach (IPAddress? from in (IPAddress?[])[null, Elsewhere])
+            Assert.Equal(Commands.UnknownId, (await Ask(Commands.QuickMatch, "victim", "2101", from)).strCommand);
+
+        // Here the addresses of IPv4 players come wrapped in IPv6 ones, on the web and on the links alike.
+        await Seat("ann", "bob");
     }
 }

@@ -30,7 +30,7 @@ internal sealed class Link
         socket.NoDelay = true;
         socket.SendBufferSize = SystemSendBufferBytes;
         var client = (IPEndPoint)socket.RemoteEndPoint!;
-        (ClientAddress, ClientPort) = (client.Address, client.Port);
+        (ClientAddress, ClientPort) = (client.Address.AsSeen(), client.Port);
         _socket = socket;
         _options = options;
         _handler = createHandler(this);

@@ -24,7 +24,7 @@ internal sealed class RelaySession(Link link, RoomDirectory rooms) : ILinkHandle
     public void OnClosed()
     {
         if (_room is not null)
-            rooms.Leave(_userId, _room, link.ClientAddress);
+            rooms.Leave(_userId, _room, link);
     }
 
     private void Join(CStrPacket request)
@@ -46,10 +46,10 @@ internal sealed class RelaySession(Link link, RoomDirectory rooms) : ILinkHandle
         switch (packet.strCommand)
         {
             case Commands.BroadcastToAll:
-                room.Broadcast(packet.strMsg);
+                room.Relay(packet, link, toSender: true);
                 break;
             case Commands.BroadcastToOthers:
-                room.Broadcast(packet.strMsg, except: link);
+                room.Relay(packet, link, toSender: false);
                 break;
             case Commands.Leave:
                 link.Close("the player left the room");

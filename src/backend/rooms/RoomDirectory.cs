@@ -27,12 +27,17 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
     private static readonly TimeSpan SeatHeldFor = TimeSpan.FromSeconds(15);
     private static readonly TimeSpan LeaverRememberedFor = TimeSpan.FromMinutes(1);
 
+    // A phone comes for its seat within a second or two. Seats held in quick rooms and never taken keep honest players
+    // from being matched, so for a minute after giving one up the id gets none, and its address one fewer.
+    private static readonly TimeSpan LapseRememberedFor = TimeSpan.FromMinutes(1);
+
     private readonly Lock _gate = new();
     private readonly OrderedDictionary<string, Room> _rooms = [];
 
     // A player holds one seat at most: asking again gives up the one before.
     private readonly Dictionary<string, Claim> _heldSeats = [];
     private readonly Queue<Claim> _leavers = [];
+    private readonly Queue<Claim> _lapsedQuickSeats = [];
 
     public Whereabouts Whereabouts { get; } = new();
 
@@ -51,18 +56,26 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
     /// <summary>The oldest room of this game code that has a seat, or a new one.</summary>
     public Placement FindQuick(string userId, IPAddress address, int gameCode) => Place(userId, address, () =>
     {
+        if (_lapsedQuickSeats.Any(lapse => lapse.UserId == userId))
+            return Placement.Refused(Commands.ServerFull);
+
         Room? open = _rooms.Values.FirstOrDefault(room =>
             room.QuickGameCode == gameCode && SeatsTaken(room) < room.Capacity && !room.Holds(userId));
         return open is null ? HoldSeatInNewRoom(userId, address, gameCode) : HoldSeat(userId, address, open);
     });
 
-    /// <summary>Lets a player take the seat that is held for them. Null, with the refusal, when none is.</summary>
+    /// <summary>
+    /// Lets a player take the seat that is held for them, giving up any seat they still have in another room: one id sits
+    /// at one table, or a round could charge people who never met. Null, with the refusal, when no seat is held.
+    /// </summary>
     public Room? Admit(string userId, string roomId, Link link, out string refusal)
     {
+        Room? room;
+        (Room Room, Link Link)[] earlierSeats;
         lock (_gate)
         {
             Sweep();
-            Room? room = _rooms.GetValueOrDefault(roomId);
+            room = _rooms.GetValueOrDefault(roomId);
             refusal = room?.Holds(userId) == true ? Commands.AlreadyInRoom : Commands.UnknownId;
             if (room is null || _heldSeats.GetValueOrDefault(userId) is not { } held
                 || held.Room != room || !held.Address.Equals(link.ClientAddress))
@@ -71,17 +84,26 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
             }
 
             _heldSeats.Remove(userId);
+            earlierSeats = [.. _rooms.Values.Where(other => other.Holds(userId)).Select(other => (other, other.LinkOf(userId)!))];
+            foreach (var (other, earlier) in earlierSeats)
+                Leave(userId, other, earlier);
             room.Add(userId, link);
-            return room;
         }
+
+        // Outside the lock: closing a link waits for whatever that link is handling, which may wait for this lock.
+        foreach (var (_, earlier) in earlierSeats)
+            earlier.Close("the player sat down in another room");
+        return room;
     }
 
-    public void Leave(string userId, Room room, IPAddress address)
+    /// <summary>The player on this link leaves the room, if it still sits there.</summary>
+    public void Leave(string userId, Room room, Link link)
     {
         lock (_gate)
         {
-            room.Remove(userId);
-            _leavers.Enqueue(new Claim(userId, address, room, time.GetUtcNow() + LeaverRememberedFor));
+            if (!room.Remove(link))
+                return;
+            _leavers.Enqueue(new Claim(userId, link.ClientAddress, room, time.GetUtcNow() + LeaverRememberedFor));
             DropIfUnused(room);
         }
     }
@@ -102,17 +124,26 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
     }
 
     /// <summary>
-    /// The room that this player really sits in now or, failing that, left last within the minute; "" when none. A
-    /// master whose link broke may still be heard from on the web.
+    /// The round that this player may now open a staked round for, in the room that the player sits in or, failing that,
+    /// left last within the minute (a master whose link broke may still be heard from on the web): the one that the
+    /// phones took the player's start for, or that the player stays on in after its master left. One start log each.
     /// </summary>
-    public string RoomOf(string userId)
+    public TableRound RoundToOpen(string userId)
     {
         lock (_gate)
         {
             Sweep();
             Room? room = _rooms.Values.FirstOrDefault(room => SitsIn(userId, room)) ?? _leavers
                 .LastOrDefault(leaver => leaver.UserId == userId && Whereabouts.VouchesFor(userId, leaver.Address))?.Room;
-            return room?.Id ?? "";
+            if (room is null || !room.HasRound)
+                return TableRound.Refused("NO ROUND STARTED");
+
+            RoomRound? round = room.RoundLedBy(userId);
+            if (round is null || (round.MasterId != userId && !SitsIn(userId, room)))
+                return TableRound.Refused("NOT THE MASTER");
+            if (round.IsLogged)
+                return TableRound.Refused("ROUND OPEN");
+            return new TableRound(round, room.Key, [.. round.Players.Where(Vouched).Select(player => player.Key)]);
         }
     }
 
@@ -120,10 +151,14 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
     /// Whether the first player has left this room and the second still sits in it. A round's master is the one to end
     /// it; when the master's window closes, the next seat takes over, and that player has to be believed.
     /// </summary>
-    public bool HasHandedOver(string roomId, string leaverId, string userId)
+    /// <param name="roomKey">The <see cref="Room.Key"/>: a number that comes back belongs to another room.</param>
+    public bool HasHandedOver(string roomKey, string leaverId, string userId)
     {
         lock (_gate)
-            return _rooms.GetValueOrDefault(roomId) is { } room && !room.Holds(leaverId) && SitsIn(userId, room);
+        {
+            Room? room = _rooms.Values.FirstOrDefault(room => room.Key == roomKey);
+            return room is not null && !room.Holds(leaverId) && SitsIn(userId, room);
+        }
     }
 
     /// <summary>Frees the seats that nobody came for and forgets old leavers.</summary>
@@ -135,10 +170,14 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
             foreach (Claim held in _heldSeats.Values.Where(held => held.Until <= now).ToList())
             {
                 _heldSeats.Remove(held.UserId);
+                NoteIfLapsed(held);
                 DropIfUnused(held.Room);
             }
-            while (_leavers.TryPeek(out Claim? leaver) && leaver.Until <= now)
-                _leavers.Dequeue();
+            foreach (Queue<Claim> claims in (Queue<Claim>[])[_leavers, _lapsedQuickSeats])
+            {
+                while (claims.TryPeek(out Claim? claim) && claim.Until <= now)
+                    claims.Dequeue();
+            }
         }
     }
 
@@ -155,13 +194,21 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
             if (!Whereabouts.VouchesFor(userId, address) || heldElsewhere)
                 return Placement.Refused(Commands.UnknownId);
 
-            _heldSeats.Remove(userId, out Claim? earlier);
+            if (_heldSeats.Remove(userId, out Claim? earlier))
+                NoteIfLapsed(earlier);
             bool holdsEnough = SeatsHeldFrom(address) >= SeatsHeldPerAddress;
             Placement placement = holdsEnough ? Placement.Refused(Commands.ServerFull) : choose();
             if (earlier is not null)
                 DropIfUnused(earlier.Room);
             return placement;
         }
+    }
+
+    /// <summary>A quick seat given up unused, by running out or by asking for another, counts against its holder.</summary>
+    private void NoteIfLapsed(Claim held)
+    {
+        if (held.Room.QuickGameCode is not null)
+            _lapsedQuickSeats.Enqueue(held with { Until = time.GetUtcNow() + LapseRememberedFor });
     }
 
     private Placement HoldSeatInNewRoom(string userId, IPAddress address, int? quickGameCode)
@@ -171,7 +218,7 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
 
         Room room;
         do
-            room = new Room($"{random.Next(LowestRoomId, HighestRoomId + 1)}", quickGameCode);
+            room = new Room($"{random.Next(LowestRoomId, HighestRoomId + 1)}", quickGameCode, time);
         while (!_rooms.TryAdd(room.Id, room));
         return HoldSeat(userId, address, room);
     }
@@ -184,7 +231,10 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
 
     private int SeatsTaken(Room room) => room.Members.Length + _heldSeats.Values.Count(held => held.Room == room);
 
-    private int SeatsHeldFrom(IPAddress address) => _heldSeats.Values.Count(held => held.Address.Equals(address));
+    private int SeatsHeldFrom(IPAddress address) =>
+        _heldSeats.Values.Concat(_lapsedQuickSeats).Count(held => held.Address.Equals(address));
+
+    private bool Vouched(KeyValuePair<string, IPAddress> player) => Whereabouts.VouchesFor(player.Key, player.Value);
 
     private bool SitsIn(string userId, Room room) =>
         room.Members.Any(member => member.UserId == userId && Whereabouts.VouchesFor(userId, member.Address));
@@ -195,7 +245,15 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
             _rooms.Remove(room.Id);
     }
 
-    /// <summary>Ties a player who is not in a room to it for a while: before arriving, or after leaving.</summary>
+    /// <summary>Ties a player to a room they are not in: before arriving, after leaving, or after not coming.</summary>
     /// <param name="Address">Where the player asked for the seat from, or left it from.</param>
     private sealed record Claim(string UserId, IPAddress Address, Room Room, DateTimeOffset Until);
+}
+
+/// <summary>A round that a start log may open, with those who sat at its table; or why none may be opened.</summary>
+/// <param name="RoomKey">The <see cref="Room.Key"/> of its room.</param>
+/// <param name="Seated">The ids that really sat in that room, proven, when the round's start passed through it.</param>
+internal readonly record struct TableRound(RoomRound? Round, string RoomKey, HashSet<string> Seated, string Refusal = "")
+{
+    public static TableRound Refused(string refusal) => new(null, "", [], refusal);
 }

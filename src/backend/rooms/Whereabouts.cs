@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
-using System.Net.Sockets;
+using EightSeats.Backend.Links;
 
 namespace EightSeats.Backend.Rooms;
 
@@ -12,10 +12,9 @@ internal sealed class Whereabouts
 {
     private readonly ConcurrentDictionary<string, IPAddress> _provenAt = [];
 
-    public void Note(string userId, IPAddress address) => _provenAt[userId] = address;
+    public void Note(string userId, IPAddress address) => _provenAt[userId] = address.AsSeen();
 
-    /// <summary>Links are always IPv4, so a player who reached the web API over IPv6 has to be believed.</summary>
-    public bool VouchesFor(string userId, IPAddress linkAddress) =>
-        _provenAt.TryGetValue(userId, out IPAddress? proven)
-        && (proven.Equals(linkAddress) || proven is { AddressFamily: AddressFamily.InterNetworkV6, IsIPv4MappedToIPv6: false });
+    /// <summary>An IPv6 address proves as much as an IPv4 one does: only itself.</summary>
+    public bool VouchesFor(string userId, IPAddress address) =>
+        _provenAt.TryGetValue(userId, out IPAddress? proven) && proven.Equals(address.AsSeen());
 }

@@ -2,9 +2,13 @@ namespace EightSeats.Backend.Store;
 
 /// <summary>A staked round that has started and has been neither settled nor refunded.</summary>
 /// <param name="MasterId">The account whose start log opened it.</param>
-/// <param name="RoomId">The relay's room that its master sat in then; "" when none.</param>
+/// <param name="RoomKey">
+/// The key of the relay's room that it was started in. A round from an earlier release holds a bare room number or "",
+/// which matches no room, so only its master may end it.
+/// </param>
 /// <param name="Stakes">The coins that were really taken, by account id.</param>
-internal sealed record OpenRound(long Id, int GameCode, string MasterId, string RoomId, IReadOnlyDictionary<string, long> Stakes);
+internal sealed record OpenRound(
+    long Id, int GameCode, string MasterId, string RoomKey, IReadOnlyDictionary<string, long> Stakes);
 
 /// <summary>Holds the stakes of rounds between their start and their end.</summary>
 internal static class Rounds
@@ -18,12 +22,12 @@ internal static class Rounds
     /// <summary>Takes the stakes. Whoever cannot cover theirs is not in the round, and can win nothing.</summary>
     /// <returns>The round's id, which phones call the game id.</returns>
     public static long Start(
-        Transaction tx, string startLog, int gameCode, string masterId, string roomId,
+        Transaction tx, string startLog, int gameCode, string masterId, string roomKey,
         IEnumerable<(string AccountId, long Coins)> stakes)
     {
         long id = tx.Number($"""
             INSERT INTO rounds (start_log, game_code, master_id, room_id, started_at)
-            VALUES ({startLog}, {gameCode}, {masterId}, {roomId}, {tx.Now}) RETURNING id
+            VALUES ({startLog}, {gameCode}, {masterId}, {roomKey}, {tx.Now}) RETURNING id
             """);
         foreach (var (accountId, coins) in stakes)
         {
@@ -44,8 +48,8 @@ internal static class Rounds
               AND (master_id = {accountId} OR EXISTS (SELECT 1 FROM stakes WHERE round_id = id AND account_id = {accountId}))
             ORDER BY id DESC LIMIT 1
             """,
-            row => new { Id = row.Long("id"), MasterId = row.Text("master_id"), RoomId = row.Text("room_id") });
-        return found is null ? null : new OpenRound(found.Id, gameCode, found.MasterId, found.RoomId, StakesOf(tx, found.Id));
+            row => new { Id = row.Long("id"), MasterId = row.Text("master_id"), RoomKey = row.Text("room_id") });
+        return found is null ? null : new OpenRound(found.Id, gameCode, found.MasterId, found.RoomKey, StakesOf(tx, found.Id));
     }
 
     public static void Settle(Transaction tx, long id, IReadOnlyDictionary<string, long> payouts) =>

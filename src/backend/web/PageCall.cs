@@ -24,12 +24,12 @@ internal sealed class PageCall(HttpRequest request, PageQuery query, Transaction
     /// <summary>Everyone who has been in a room with the caller within the last minute, the caller included.</summary>
     public HashSet<string> Roommates() => rooms.RecentRoommates(Caller.Id);
 
-    /// <summary>The relay's room that the caller sits in, or has just left; "" when none.</summary>
-    public string CallersRoom() => rooms.RoomOf(Caller.Id);
+    /// <summary>The round running in the caller's relay room, if the caller may open its staked round.</summary>
+    public TableRound RoundToOpen() => rooms.RoundToOpen(Caller.Id);
 
     /// <summary>The one who opened the round ends it, or, once that one has left its room, a player still there.</summary>
     public bool MayEnd(OpenRound round) =>
-        round.MasterId == Caller.Id || rooms.HasHandedOver(round.RoomId, round.MasterId, Caller.Id);
+        round.MasterId == Caller.Id || rooms.HasHandedOver(round.RoomKey, round.MasterId, Caller.Id);
 
     /// <summary>The request has shown the account's secret or sign, so this is where its owner is.</summary>
     public void NoteProven(Account account) =>

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Text;
 
 namespace EightSeats.Engine;
@@ -38,7 +40,8 @@ public sealed class WebRequests : IDisposable
 {
     private const int MaxReplyBytes = 16 << 20;
 
-    private readonly Lazy<HttpClient> client = new(() => new HttpClient(new SocketsHttpHandler { UseProxy = false })
+    private readonly Lazy<HttpClient> client = new(() => new HttpClient(
+        new SocketsHttpHandler { UseProxy = false, ConnectCallback = ConnectPreferringIPv4Async })
     {
         Timeout = Timeout.InfiniteTimeSpan,
         MaxResponseContentBufferSize = MaxReplyBytes,
@@ -62,6 +65,27 @@ public sealed class WebRequests : IDisposable
     {
         if (client.IsValueCreated)
             client.Value.Dispose();
+    }
+
+    // The game's other links are IPv4, and a server may believe a player only at the address it was first reached from,
+    // so a host that has both kinds of address is reached over IPv4 here too.
+    private static async ValueTask<Stream> ConnectPreferringIPv4Async(
+        SocketsHttpConnectionContext context, CancellationToken cancel)
+    {
+        var (host, port) = (context.DnsEndPoint.Host, context.DnsEndPoint.Port);
+        var addresses = IPAddress.TryParse(host, out var literal) ? [literal] : await Dns.GetHostAddressesAsync(host, cancel);
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        try
+        {
+            var ipv4First = addresses.OrderBy(address => address.AddressFamily != AddressFamily.InterNetwork);
+            await socket.ConnectAsync([.. ipv4First], port, cancel);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
     }
 
     private WebRequest Send(WebRequest request, float timeoutSeconds, IReadOnlyList<(string Name, string Value)> headers)

@@ -81,7 +81,7 @@ public sealed class GameServer : ServerClient, IRelayLink
 
     private static bool SpendsNoTurn(CStrPacket packet) =>
         packet.strCommand is Commands.BroadcastToAll or Commands.BroadcastToOthers
-        && Kinds.SpendsNoTurn(RoomMessage.KindOf(packet.strRealMsg));
+        && Kinds.SpendsNoTurn(RoomBroadcasts.KindOf(packet.strRealMsg));
 
     // The order always holds: a packet that needs no turn still waits for those before it.
     private void HandleQueue()

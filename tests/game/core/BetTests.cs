@@ -1,4 +1,5 @@
 using EightSeats.Core;
+using EightSeats.Net;
 
 namespace EightSeats.Tests;
 
@@ -48,6 +49,10 @@ public sealed class BetTests : IDisposable
         (master.nCurrGameIdx, master.GAME_BET_COIN, master.countPerson, master.mWinnerIdx) = (2101, 200_000, 2, 1);
         master.listPlayerInfo[0].userInfo.Is_Played = master.listPlayerInfo[1].userInfo.Is_Played = 1;
 
+        // The room has heard this phone's start first, so it is the round's master.
+        var ids = string.Join('$', phones.Select(phone => phone.Get<GameManager>().USER_ID));
+        phones[0].Get<GameServer>().Announce(Kinds.Start, master.GAME_BET_COIN, ids);
+        party.UntilQuiet();
         phones[0].Get<GameLogPage>().On_GameLog(bStart: true);
         phones[0].Until(() => master.m_GameIdKey != null);
         phones[0].Get<GameLogPage>().On_GameLog(bStart: false);

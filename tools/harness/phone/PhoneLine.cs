@@ -56,7 +56,7 @@ public sealed class PhoneLine
     [
         .. from packet in packets
            where packet.strCommand is Commands.BroadcastToAll or Commands.BroadcastToOthers
-           where RoomMessage.KindOf(packet.strRealMsg).SequenceEqual(kind)
+           where RoomBroadcasts.KindOf(packet.strRealMsg).SequenceEqual(kind)
            select packet.strRealMsg,
     ];
 

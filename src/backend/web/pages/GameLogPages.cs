@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using EightSeats.Backend.Rooms;
 using EightSeats.Backend.Store;
 using EightSeats.Protocol;
 
@@ -12,8 +13,9 @@ internal readonly record struct LogEntry(string Id, long Points, long Coins);
 
 /// <summary>
 /// A round's master reports its start, which takes the stakes, and its end, which pays. The master is trusted with the
-/// scores, but can charge only those in the room and pay no more than <see cref="StakeRules"/> allow. The others are
-/// not: a player may end the round only after its master has left the room.
+/// scores, but can charge only those at its table and pay no more than <see cref="StakeRules"/> allow. The master is
+/// the one whose start the room heard first, and opens one staked round for it; the others may do neither, until
+/// the master has left the room.
 /// </summary>
 internal sealed class GameLogPages : IPageGroup
 {
@@ -48,8 +50,14 @@ internal sealed class GameLogPages : IPageGroup
         {
             StakeRules rules = StakeRules.Of(code);
             Refusal.Unless(rules.AllowsStakes([.. entries.Select(entry => -entry.Coins)]), "BAD STAKE");
-            var stakes = InCallersRoom(call, entries).Select(entry => (entry.Id, rules.StakeToTake(-entry.Coins)));
-            roundId = Rounds.Start(call.Tx, fingerprint, code, call.Caller.Id, call.CallersRoom(), stakes);
+            TableRound table = call.RoundToOpen();
+            RoomRound round = table.Round ?? throw new Refusal(table.Refusal);
+
+            // Whoever was not at the table as the round started is not in it, whatever the log says.
+            var stakes = entries.Where(entry => table.Seated.Contains(entry.Id))
+                .Select(entry => (entry.Id, rules.StakeToTake(-entry.Coins)));
+            roundId = Rounds.Start(call.Tx, fingerprint, code, call.Caller.Id, table.RoomKey, stakes);
+            round.IsLogged = true;
         }
         return new JsonObject { ["gameid"] = $"{roundId}" };
     }
@@ -77,16 +85,12 @@ internal sealed class GameLogPages : IPageGroup
     private static JsonObject LogExperience(PageCall call, int code, List<LogEntry> entries)
     {
         Refusal.Unless(Once.TryMark(call.Tx, Fingerprint(call, "exp", code)), Refusal.AlreadyDone);
-        foreach (LogEntry player in InCallersRoom(call, entries).Where(entry => Accounts.Find(call.Tx, entry.Id) is not null))
-            GameResults.Add(call.Tx, player.Id, code, Math.Clamp(player.Points, 0, MaxPointsPerDrinkingGame), won: false);
-        return [];
-    }
-
-    private static List<LogEntry> InCallersRoom(PageCall call, List<LogEntry> entries)
-    {
         HashSet<string> roommates = call.Roommates();
         Refusal.Unless(roommates.Count > 0, "NOT IN A ROOM");
-        return entries.FindAll(entry => roommates.Contains(entry.Id));
+        var players = entries.Where(entry => roommates.Contains(entry.Id) && Accounts.Find(call.Tx, entry.Id) is not null);
+        foreach (LogEntry player in players)
+            GameResults.Add(call.Tx, player.Id, code, Math.Clamp(player.Points, 0, MaxPointsPerDrinkingGame), won: false);
+        return [];
     }
 
     /// <summary>A list that was left out counts as all zeros. A seat whose id the master does not know yet is skipped.</summary>

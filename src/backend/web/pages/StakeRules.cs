@@ -6,8 +6,6 @@ namespace EightSeats.Backend.Web.Pages;
 /// <summary>What a round may take and pay. As it stands: everyone stakes the same, and one winner takes the pot.</summary>
 internal class StakeRules
 {
-    private const long HighestBet = 2_000_000;
-
     public static StakeRules Of(int gameCode) => gameCode switch
     {
         _ when GameCodes.IsThief(gameCode) => new ThiefRules(),
@@ -16,7 +14,7 @@ internal class StakeRules
     };
 
     public virtual bool AllowsStakes(IReadOnlyList<long> logged) =>
-        logged.All(stake => stake == logged[0] && StakeToTake(stake) is > 0 and <= HighestBet);
+        logged.All(stake => stake == logged[0] && StakeToTake(stake) is > 0 and <= Pot.HighestBet);
 
     public virtual long StakeToTake(long logged) => logged;
 

@@ -3,7 +3,10 @@ using EightSeats.Ui;
 
 namespace EightSeats.Framework;
 
-/// <summary>Spends one skill item during play, once a round. It glows while it can, and shows how many are left.</summary>
+/// <summary>
+/// Spends one skill item during play, or a score item from the countdown on, once a round. It glows while it can, and
+/// shows how many are left.
+/// </summary>
 public sealed class ItemButton : SceneObject
 {
     private const int MaxShownCount = 99;
@@ -39,13 +42,17 @@ public sealed class ItemButton : SceneObject
     protected override void Animate()
     {
         var count = GameManager.m_DicItemList.GetValueOrDefault(kind);
-        glow.Active = button.Interactable = isOnOffer && count > 0 && GameManager.RACE_MODE == ENUM_RACE_MODE.SPINNING;
+        glow.Active = button.Interactable = isOnOffer && count > 0 && IsInUse(GameManager.RACE_MODE);
         if (count == shownCount)
             return;
         shownCount = count;
         counter.Parent!.Active = count > 0;
         counter.Value = count > MaxShownCount ? "99+" : $"{count:00}";
     }
+
+    // A score item may be spent as the round counts down; the gold ball's seconds would burn away unseen then.
+    private bool IsInUse(ENUM_RACE_MODE mode) =>
+        mode == ENUM_RACE_MODE.SPINNING || (kind == ITEM_KIND.SCORE && mode == ENUM_RACE_MODE.COUNTDOWN);
 
     private void Use()
     {

@@ -152,11 +152,13 @@ public sealed class RoundHud : SceneObject
         ClockPlate.Punch(1.12f);
     }
 
-    internal void EndPlay(float secondsPlayed)
+    /// <param name="secondsPlayed">Null leaves the clock as it stood.</param>
+    internal void EndPlay(float? secondsPlayed)
     {
         ClockPlate.Style = SlabStyle(Tone.Grape, ClockPlate.Style.Radius);
         ShowCountdown(0);
-        ShowTime(secondsPlayed);
+        if (secondsPlayed is { } seconds)
+            ShowTime(seconds);
     }
 
     internal void ShowResult(int winnerSeat, RoundOutcome? outcome)

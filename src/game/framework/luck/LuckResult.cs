@@ -13,14 +13,16 @@ public sealed class LuckResult : SceneObject
     private readonly Text verdict;
     private readonly Text mText_Result_NickName;
     private readonly Text mText_Result_Score;
+    private readonly bool signsNothing;
 
     /// <param name="winner">The picture over a gain.</param>
     /// <param name="loser">The picture over anything else.</param>
     /// <param name="currency">The icon beside the amount.</param>
     /// <param name="confirmed">Runs when the player stays for another game.</param>
-    public LuckResult(string winner, string loser, string currency, Action? confirmed = null)
+    /// <param name="signsNothing">Nothing won reads "+ 0", as on the ladders' boards.</param>
+    public LuckResult(string winner, string loser, string currency, Action? confirmed = null, bool signsNothing = false)
     {
-        Active = false;
+        (Active, this.signsNothing) = (false, signsNothing);
         this.Holding(Cover(
             Sprite("effects/rays").Sized(900).At(0, 380).Faded(0.4f).Spinning(12).As(out rays),
             Group(
@@ -47,7 +49,7 @@ public sealed class LuckResult : SceneObject
         verdict.Say(won ? Loc("Round_Winner") : Loc("Round_Loser"));
         banner.Style = SlabStyle(won ? Tone.Berry : Tone.Sky);
         mText_Result_NickName.Value = App.Get<GameManager>().USER_NICKNAME;
-        mText_Result_Score.Value = (won ? "+ " : "") + this.ParsingNumber(amount);
+        mText_Result_Score.Value = (won || signsNothing ? "+ " : "") + this.ParsingNumber(amount);
         mText_Result_Score.Color = won ? Tone.Mint.Lip : Tone.Berry.Lip;
         PlayFanfare(App.Get<Sounds>(), won);
     }

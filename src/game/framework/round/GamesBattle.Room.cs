@@ -11,7 +11,6 @@ public readonly record struct RoundOutcome(bool Won, long Prize, long Lost);
 // to the same master, players and winner by itself, as long as it judges only by what those messages say.
 public abstract partial class GamesBattle : IRoomGame, ILoggedGame
 {
-    private const int MaxBetCoins = 2_000_000;
     private const int OfflineSeats = 6;
     private const float ResultDelaySeconds = 1;
 
@@ -223,7 +222,7 @@ public abstract partial class GamesBattle : IRoomGame, ILoggedGame
 
     private void OnRecvFromGameServer_Start(RoomMessage message)
     {
-        var bet = message.Int(4, 0, MaxBetCoins);
+        var bet = message.Int(4, 0, Pot.HighestBet);
         var listed = message.Split(5).ToArray();
         var stage = Rules.Stages > 0 ? message.Index(6, Rules.Stages) : 0;
         message.Require(listed.Contains(message.SenderId));
@@ -365,7 +364,7 @@ public abstract partial class GamesBattle : IRoomGame, ILoggedGame
         GameManager.mWinnerIdx = winnerSeat;
         On_GameLog(bStart: false);
         if (Phase != RoundPhase.Over)
-            EndPlay();
+            EndPlay(isCutShort: true);
 
         var outcome = Settle(winnerSeat);
         GameManager.GetCoin(outcome.Prize);

@@ -273,12 +273,14 @@ public abstract partial class GamesBattle : SceneController
         }
     }
 
-    private void EndPlay()
+    /// <param name="isCutShort">The result has come before this player was done, and no time is left over to count.</param>
+    private void EndPlay(bool isCutShort = false)
     {
         Sounds.Stop(Stopwatch);
         Phase = RoundPhase.Over;
-        m_fTime_GameRunning = Math.Clamp(PlaySeconds, 0, Rules.TIME_GAME_LIMIT);
-        Hud.EndPlay(m_fTime_GameRunning);
+        if (!isCutShort)
+            m_fTime_GameRunning = Math.Clamp(PlaySeconds, 0, Rules.TIME_GAME_LIMIT);
+        Hud.EndPlay(isCutShort ? null : m_fTime_GameRunning);
         GameOver();
     }
 

@@ -1,3 +1,5 @@
+using EightSeats.Protocol;
+
 namespace EightSeats.Net;
 
 /// <summary>The kinds of room broadcast.</summary>
@@ -9,12 +11,12 @@ public static class Kinds
     public const string ClubInfo = "ClubInfo";
 
     // A round's.
-    public const string Start = "Start";
+    public const string Start = RoomBroadcasts.Start;
     public const string GameMatch = "GameMatch";
     public const string GameId = "GameId";
     public const string UserInfo = "UserInfo";
     public const string ScoreInfo = "ScoreInfo";
-    public const string Result = "Result";
+    public const string Result = RoomBroadcasts.Result;
     public const string Is_Game = "Is_Game";
     public const string ChangeScene = "ChangeScene";
 

@@ -1,3 +1,4 @@
+using EightSeats.Protocol;
 using static EightSeats.Core.GameManager;
 
 namespace EightSeats.Net;
@@ -10,7 +11,7 @@ namespace EightSeats.Net;
 /// <param name="seat">The seat that this id holds in the latest member list.</param>
 public sealed class RoomMessage(string payload, string senderId, int seat) : Fields(payload, Separator)
 {
-    public const char Separator = '|';
+    public const char Separator = RoomBroadcasts.Separator;
 
     public string Scene => this[IDX_SUB_PACKET_SCENE];
     public string Kind => this[IDX_SUB_PACKET_COMMAND];
@@ -26,11 +27,4 @@ public sealed class RoomMessage(string payload, string senderId, int seat) : Fie
     public int Seat => seat;
 
     public bool IsFromHost => seat == 0;
-
-    /// <summary>The kind of a payload that has not been taken apart; empty when it has none.</summary>
-    public static ReadOnlySpan<char> KindOf(ReadOnlySpan<char> text)
-    {
-        Span<Range> fields = stackalloc Range[IDX_SUB_PACKET_COMMAND + 2];
-        return text.Split(fields, Separator) > IDX_SUB_PACKET_COMMAND ? text[fields[IDX_SUB_PACKET_COMMAND]] : [];
-    }
 }

@@ -59,6 +59,24 @@ public sealed class RoundTests : EveryRoomGame
     }
 
     [Fact]
+    public void Two_rooms_play_at_once_and_each_pays_a_winner_of_its_own()
+    {
+        var phones = Players(Order, 4);
+        Phone[][] rooms = [phones[..2], phones[2..]];
+        foreach (var room in rooms)
+        {
+            Party.SeatInPrivateRoom(room);
+            room[0].EnterRoomGame(Order);
+        }
+        foreach (var room in rooms)
+            room[0].PressStart();
+
+        Party.PlayRound(phones);
+        foreach (var room in rooms)
+            Settled(room);
+    }
+
+    [Fact]
     public void A_seat_that_cannot_pay_sits_out_cannot_win_and_plays_again_once_it_can()
     {
         var phones = PrivateRoom(3);

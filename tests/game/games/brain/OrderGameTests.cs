@@ -1,5 +1,6 @@
 using EightSeats.Framework;
 using EightSeats.Games.Brain;
+using EightSeats.Ui;
 
 namespace EightSeats.Tests;
 
@@ -25,6 +26,24 @@ public sealed class OrderGameTests
         phone.UntilPhase(RoundPhase.Playing);
         Assert.Equal(Enumerable.Range(1, 12).Select(count => count * 2),
             phone.Shown<NumberBlock>().Select(block => block.Number));
+    }
+
+    [Fact]
+    public void A_player_whose_play_the_result_cuts_short_has_no_time_left_over_to_count()
+    {
+        using var party = new Party();
+        var phones = party.AddSignedInPhones(2);
+        party.EnterQuickMatch(phones, nameof(Game_Brain_Order));
+        Array.ForEach(phones, phone => phone.UntilPhase(RoundPhase.Playing));
+
+        // Someone who has scored nothing is not waited for, so the quick one's result comes in the middle of the other's play.
+        var quick = phones.Single(phone => phone.Round().m_bMaster);
+        var idle = phones.Single(phone => phone != quick);
+        Click(quick, [.. Enumerable.Range(1, 12)]);
+        idle.UntilPhase(RoundPhase.Result);
+        Assert.InRange(idle.Round().PlaySeconds, 0, 9);
+        Assert.Equal(["0"], idle.Round().Hud.ScorePlate.Descendants().OfType<Text>().Select(text => text.Value));
+        Assert.Equal(0, idle.OwnScore());
     }
 
     private static void Click(Phone phone, params int[] numbers)

@@ -95,6 +95,20 @@ public sealed class BombGameTests : IDisposable
         Assert.All(phones, phone => Assert.Equal(BombStage.Cold, TableOf(phone).Stage));
     }
 
+    [Fact]
+    public void Offline_the_blast_names_nobody_until_the_loser()
+    {
+        var phone = party.AddPhone();
+        phone.Open(Scene);
+        var heard = new List<string>();
+        phone.App.Audio.Played += clip => heard.Add(clip.Name);
+        phone.StartBooze();
+        phone.UntilPhase(BoozePhase.Over);
+
+        var blast = heard.IndexOf("MP3_dk_boom");
+        Assert.Single(heard[blast..], clip => clip.Length == 5 && char.IsDigit(clip[^1]));
+    }
+
     private static BombTable TableOf(Phone phone) => phone.Shown<BombTable>().Single();
 
     private static bool SeesBomb(Phone phone) => phone.Shown<Image>().Any(image => image.Sprite?.StartsWith("bomb/bomb#") == true);

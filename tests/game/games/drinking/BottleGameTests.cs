@@ -63,6 +63,21 @@ public sealed class BottleGameTests : IDisposable
     }
 
     [Fact]
+    public void The_last_king_keeps_the_crown_when_the_members_change()
+    {
+        var phones = party.SeatAtTable(King, 3);
+        PlayDraw(phones, Option(King, "0$682$2$70$1", "$1$0$2$-1$-1$-1$-1$-1"));
+        phones[2].Dispose();
+        party.Wait(1);
+
+        var crowns = phones[0].Shown<Image>().Where(image => image.Sprite == "icons/crown").ToList();
+        Assert.NotEmpty(crowns);
+        Assert.All(crowns, crown => Assert.Contains(phones[0].Shown<Guest>(), guest =>
+            Math.Abs(guest.Position.X - crown.Position.X) < 0.1f
+            && guest.Descendants().Any(it => it is Text text && text.Value == Nickname(phones[1]))));
+    }
+
+    [Fact]
     public void Forged_and_endless_spins_are_dropped_whole()
     {
         var phones = party.SeatAtTable(Spin, 3);

@@ -57,6 +57,27 @@ public sealed class EveryBoozeGameTests : IDisposable
         }
     }
 
+    // At the spin table only the host sets up; the others wait for its questions.
+    [Theory]
+    [InlineData(nameof(Game_Booze_Spin), false)]
+    [InlineData(nameof(Game_Booze_King), true)]
+    [InlineData(nameof(Game_Booze_Bomb), true)]
+    [InlineData(nameof(Game_Booze_Ladder), true)]
+    public void Each_phone_greets_the_table_unless_it_waits_for_the_host(string scene, bool membersGreet)
+    {
+        var phones = party.AddSignedInPhones(2);
+        party.SeatInPrivateRoom(phones);
+        var heard = phones.Select(_ => new List<string>()).ToArray();
+        foreach (var (seat, phone) in phones.Index())
+            phone.App.Audio.Played += clip => heard[seat].Add($"{phone.Scene} {clip.Name}");
+
+        phones[0].EnterRoomGame(scene);
+        party.Wait(2.5f);
+        party.UntilQuiet();
+
+        Assert.Equal([1, membersGreet ? 1 : 0], heard.Select(clips => clips.Count(clip => clip == $"{scene} MP3_waiting_in")));
+    }
+
     [Theory]
     [MemberData(nameof(Scenes))]
     public void Offline_a_full_table_plays_on_one_phone(string scene)

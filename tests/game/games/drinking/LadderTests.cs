@@ -89,6 +89,21 @@ public sealed class LadderTests : IDisposable
         phones[0].StartBooze();
     }
 
+    [Fact]
+    public void A_change_of_members_lays_the_table_afresh_as_when_everyone_sat_down()
+    {
+        var phones = party.SeatAtTable(Ladder, 3);
+        var heard = new List<string>();
+        phones[1].App.Audio.Played += clip => heard.Add(clip.Name);
+        var announced = phones[1].Line.SentOf("BoozeScene").Count;
+        phones[2].Dispose();
+        party.Wait(3);
+
+        Assert.True(phones[1].SeesKey("Booze_King_Reset"));
+        Assert.Equal(announced + 2, phones[1].Line.SentOf("BoozeScene").Count);
+        Assert.Contains("MP3_waiting_in", heard);
+    }
+
     // As long as a host may type and a player may be called, on the signs and plates that the screen's edges cut short.
     [Fact]
     public void Long_names_and_penalties_stay_readable_and_are_cut_short_only_when_they_do_not_fit()

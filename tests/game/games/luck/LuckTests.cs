@@ -87,6 +87,27 @@ public sealed class LuckTests : IDisposable
         Assert.False(phone.SeesKey(prompt));
     }
 
+    // Any other sound in the same frame would silence the usual click, so these buttons play it themselves.
+    [Theory]
+    [InlineData(Special_Fortune_Roulette.Name, false, "Button_Start", "MP3_game_oops_01")]
+    [InlineData(Special_Fortune_RockPaper.Name, true, "Button_StopConfirm", "MP3_game_score")]
+    public void AButtonThatSetsOffAnotherSoundStillClicks(string scene, bool afterAStep, string button, string alsoHeard)
+    {
+        Enter(scene);
+        if (afterAStep)
+        {
+            phone.BetAndGet("Button_Go", 0);
+            phone.Until(() => Own.RACE_MODE == ENUM_RACE_MODE.START, 60);
+            phone.Tap("Button_Stop");
+        }
+
+        var heard = new List<string>();
+        phone.App.Audio.Played += clip => heard.Add(clip.Name);
+        phone.Tap(button);
+        Assert.Contains("MP3_ui_1step_01", heard);
+        Assert.Contains(alsoHeard, heard);
+    }
+
     [Fact]
     public void TheMenusAdvertPaysOnceAndEveryStallLeadsToItsGameAndBack()
     {
@@ -199,6 +220,7 @@ public sealed class LuckTests : IDisposable
             Assert.Equal(3, full.Count);
             Assert.Equal(diamonds > 0, full.Exists(cart => Math.Abs(cart.Position.X - own.Position.X) < 0.1f));
             Assert.Equal(before with { Coins = before.Coins - 1_000_000, Diamonds = before.Diamonds + diamonds }, Balance);
+            Assert.True(phone.Sees($"+ {diamonds:N0}"));
             phone.Tap("Button_ResultConfirm");
         }
     }
@@ -276,8 +298,11 @@ public sealed class LuckTests : IDisposable
         phone = party.AddPhone(offline: true);
         (Own.strInitGameScene, Own.USER_COINS) = ("", 999_999);
         phone.Open(Special_Fortune_Ladder.Name);
+        var heard = new List<string>();
+        phone.App.Audio.Played += clip => heard.Add(clip.Name);
         phone.Tap("Button_Start");
         Assert.True(phone.SeesKey("ROU_Less_Gold"));
+        Assert.DoesNotContain("MP3_game_oops_01", heard);
 
         Own.USER_COINS = Fortune;
         phone.Tap("Button_Start");

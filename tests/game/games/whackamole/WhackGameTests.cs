@@ -65,6 +65,20 @@ public sealed class WhackGameTests : IDisposable
         Assert.InRange(careless, 1, careful * 2 / 3);
     }
 
+    [Fact]
+    public void A_score_item_spent_during_the_countdown_counts_in_the_round()
+    {
+        var phone = party.AddSignedInPhone();
+        phone.EnterQuickMatch(Toads);
+        phone.UntilPhase(RoundPhase.Countdown);
+        phone.Wait(0.5f);
+        Assert.True(phone.Reachable("Image_Score")?.Interactable);
+
+        phone.Tap("Image_Score");
+        phone.UntilPhase(RoundPhase.Playing);
+        Assert.Equal(GamesBattle.ItemBonus, phone.OwnScore());
+    }
+
     private static int Combo(Phone phone) => phone.Shown<AutoCombo>().SingleOrDefault()?.m_nNum_Combo ?? 0;
 
     private static void Tap(Phone phone, Hole hole, int times)

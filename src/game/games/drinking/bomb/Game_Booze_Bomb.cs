@@ -99,7 +99,9 @@ public sealed partial class Game_Booze_Bomb : GamesBooze
         table.Hand(state.Holder, state.Fuse);
         if (state.Explodes)
             table.Explode();
-        if (Phase == BoozePhase.Playing)
+
+        // Offline the holder has been named since the bomb reached them, and the loser is named when the blast is over.
+        if (Phase == BoozePhase.Playing && (GameManager.IS_NETWORK || !state.Explodes))
             AnnounceHolder();
     }
 

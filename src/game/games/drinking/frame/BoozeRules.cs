@@ -19,6 +19,9 @@ public sealed record BoozeRules
     /// <summary>Where the 3-2-1 stands: over the table, unless a player sits there.</summary>
     public float CountdownY { get; init; } = BoozeHud.TableY;
 
-    /// <summary>The other members do not say by themselves that they have loaded the scene: the host asks them.</summary>
-    public bool OnlyHostAnnounces { get; init; }
+    /// <summary>
+    /// Only the host's phone greets the table and says that it has loaded the scene. The other members keep quiet until the
+    /// host asks them.
+    /// </summary>
+    public bool OnlyHostSetsUp { get; init; }
 }

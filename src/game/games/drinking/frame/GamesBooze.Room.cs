@@ -16,6 +16,8 @@ public abstract partial class GamesBooze : IRoomReceiver
 
     protected GameServer GameServer => App.Get<GameServer>();
 
+    private bool IsQuietMember => Rules.OnlyHostSetsUp && !GameManager.IsGameHost;
+
     private int SeatsNow => GameManager.IS_NETWORK ? GameManager.nCurrRoomUsers : Rules.OfflineSeats;
 
     public void Network_GameStart(RoomMessage message)
@@ -39,6 +41,13 @@ public abstract partial class GamesBooze : IRoomReceiver
         GameServer.Broadcast(Kinds.BoozeScene, GameManager.USER_IDX, GameManager.GAME_BET_COIN,
             GameManager.USER_COINS, GameManager.USER_DIAMONDS, GameManager.USER_KEYS);
 
+    /// <summary>Says that this phone has loaded the scene, and again a moment later.</summary>
+    protected void AnnounceArrival()
+    {
+        On_SceneChanger();
+        After(SecondAnnouncementSeconds, On_SceneChanger);
+    }
+
     protected virtual void OnButton_GameStart()
     {
         if (Refusal() is { } reason)
@@ -54,10 +63,8 @@ public abstract partial class GamesBooze : IRoomReceiver
         GameManager.Initialize_ScoreInfo_All();
         GameManager.GAME_BET_COIN = 0;
         SetTable();
-        if (Rules.OnlyHostAnnounces && !GameManager.IsGameHost)
-            return;
-        On_SceneChanger();
-        After(SecondAnnouncementSeconds, On_SceneChanger);
+        if (!IsQuietMember)
+            AnnounceArrival();
     }
 
     private void CheckMember()

@@ -18,6 +18,9 @@ public abstract partial class GamesBooze : SceneController
     /// <summary>The experience that each player gains for each seat in play.</summary>
     public const int SCORE_MEMBER = 5000;
 
+    /// <summary>Greets the table when a phone sits down.</summary>
+    protected const string ArrivalClip = "MP3_waiting_in";
+
     private const int CountdownDigits = 3;
     private const float OverSeconds = 2;
     private const float ResultSeconds = 2;
@@ -120,7 +123,8 @@ public abstract partial class GamesBooze : SceneController
     protected override void Start()
     {
         Sounds.Stop("MP3_bgm_waiting", "NewBGM");
-        Sounds.Play("MP3_waiting_in");
+        if (!IsQuietMember)
+            Sounds.Play(ArrivalClip);
         JoinTable();
     }
 

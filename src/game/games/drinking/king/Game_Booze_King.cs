@@ -13,6 +13,9 @@ public sealed partial class Game_Booze_King : BottleGame
     /// <summary>Each seat's secret number.</summary>
     private int[] m_nPlayerOrder = [];
 
+    /// <summary>Who wears the crown between rounds: the host until the bottle has chosen someone.</summary>
+    private int lastKing;
+
     protected internal override BoozeRules Rules { get; } = new()
     {
         Code = 1300,
@@ -29,9 +32,7 @@ public sealed partial class Game_Booze_King : BottleGame
     {
         base.ResetField();
         numberCard.Hide();
-
-        // Until the bottle has chosen, the host wears the crown.
-        strip.Crown(0);
+        strip.Crown(lastKing);
     }
 
     protected override void DrawRound()
@@ -86,7 +87,8 @@ public sealed partial class Game_Booze_King : BottleGame
         Sounds.Play("MP3_dk_bottle_spin_one_01", Clips);
         Sounds.Play("MP3_dk_bottle_stop", Clips);
         Sounds.Play("MP3_dk_open", Clips);
-        strip.Crown(m_nBombUser);
+        lastKing = m_nBombUser;
+        strip.Crown(lastKing);
     }
 
     protected override void AnnounceFound()

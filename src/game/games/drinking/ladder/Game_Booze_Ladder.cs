@@ -55,11 +55,17 @@ public sealed partial class Game_Booze_Ladder : GamesBooze
 
     protected override void MembersChanged()
     {
-        var isAlone = m_nCurrRoomUsers == 1;
-        Hud.ShowMessage(isAlone ? Loc("Booze_Ladder_Out") : Loc("Booze_King_Reset"));
-        On_SceneChanger();
-        if (isAlone)
+        if (m_nCurrRoomUsers == 1)
+        {
+            Hud.ShowMessage(Loc("Booze_Ladder_Out"));
             App.Find<GameTop>()?.OnButton_Prev_Static();
+            return;
+        }
+
+        // The table is laid afresh, as when everyone sat down.
+        Hud.ShowMessage(Loc("Booze_King_Reset"));
+        Sounds.Play(ArrivalClip);
+        AnnounceArrival();
     }
 
     protected override void DrawRound()

@@ -18,7 +18,7 @@ public sealed partial class Game_Booze_Spin : BottleGame
         Code = 1100,
         Title = Loc("GameTitle_Spin"),
         Tip = Loc("Booze_Spin_Start"),
-        OnlyHostAnnounces = true,
+        OnlyHostSetsUp = true,
     };
 
     protected override int FoundRunFrames => SpinTuning.FoundRunFrames;

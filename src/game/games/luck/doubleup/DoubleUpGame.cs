@@ -84,7 +84,7 @@ public abstract partial class DoubleUpGame : LuckGame
     private void WriteStakes()
     {
         stakes.Write(Chain, IsKorean);
-        mText_Result.Value = $"{StakeBoard.Amount(Chain.Ante, IsKorean)} {StakeBoard.Unit(IsKorean)}";
+        mText_Result.Value = $"{StakeBoard.Amount(Chain.Ante, IsKorean, LocalizeManager.Culture)} {StakeBoard.Unit(IsKorean)}";
     }
 
     private void Allow(bool allowed)
@@ -138,7 +138,7 @@ public abstract partial class DoubleUpGame : LuckGame
     private string point2_amtstr(int coins)
     {
         var korean = IsKorean && Store.GetString(LocalizeManager.LanguageKey) is null or "";
-        return StakeBoard.Amount(coins, korean) + StakeBoard.Unit(korean);
+        return StakeBoard.Amount(coins, korean, LocalizeManager.Culture) + StakeBoard.Unit(korean);
     }
 
     private void BeginHand()
@@ -233,6 +233,7 @@ public abstract partial class DoubleUpGame : LuckGame
 
     private void OnButtonStop_Confirm()
     {
+        Sounds.Play("MP3_ui_1step_01");
         stopQuestion.Hide();
         AnnounceNet();
         EndChain();

@@ -22,15 +22,16 @@ internal sealed class StakeBoard : SceneObject
             new Box(CardStyle(Tone.Night.Light, 58)).Sized(1060, Height + 46),
             Cells(DoubleUpChain.MAX_GO_COUNT, 206, Height, Many(DoubleUpChain.MAX_GO_COUNT, Step, out _)));
 
-    /// <summary>Korean counts in ten thousands, everyone else in millions.</summary>
-    public static string Amount(int coins, bool korean) => korean ? $"{coins / KoreanUnit}" : $"{coins / Million:0.0}";
+    /// <summary>Korean counts in ten thousands, everyone else in millions, with the decimal point of the player's culture.</summary>
+    public static string Amount(int coins, bool korean, IFormatProvider culture) =>
+        korean ? $"{coins / KoreanUnit}" : string.Create(culture, $"{coins / Million:0.0}");
 
     public static string Unit(bool korean) => korean ? "만" : "M";
 
     public void Write(DoubleUpChain chain, bool korean)
     {
         for (var i = 0; i < mText_GoMoney.Length; i++)
-            (mText_GoMoney[i].Value, units[i].Value) = (Amount(chain.StakeOf(i + 1), korean), Unit(korean));
+            (mText_GoMoney[i].Value, units[i].Value) = (Amount(chain.StakeOf(i + 1), korean, App.Platform.Culture), Unit(korean));
     }
 
     /// <param name="step">From 1; 0 frames none.</param>

@@ -36,7 +36,7 @@ public sealed partial class Special_Fortune_Ladder
             box.At(0, 100),
             flourish,
             GameTop.Bar(),
-            scoreWindow = new LuckResult(miner.Cheering, miner.Sorry, "diamond", confirmed: AwaitBet));
+            scoreWindow = new LuckResult(miner.Cheering, miner.Sorry, "diamond", confirmed: AwaitBet, signsNothing: true));
 
     private void ShowWaiting(bool isWaiting)
     {

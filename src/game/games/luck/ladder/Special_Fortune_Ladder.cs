@@ -67,7 +67,7 @@ public sealed partial class Special_Fortune_Ladder : LuckGame
     private void OnButton_Start()
     {
         if (GameManager.USER_COINS < Stake)
-            House.Refuse(LocalizeManager.GetString("ROU_Less_Gold"));
+            OnToast(LocalizeManager.GetString("ROU_Less_Gold"));
         else
             House.Ask("ladder", Stake, diamonds => Run(Play(diamonds)), locked: [mButton_Start, .. Board.Tokens]);
     }

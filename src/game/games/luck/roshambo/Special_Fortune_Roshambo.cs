@@ -26,9 +26,10 @@ public sealed class Special_Fortune_Roshambo : SceneController
             Sprite("luck/rocks/sign").At(0, -153).Holding(Sprite("hub/rocks").Sized(250)),
             Banner(Loc("GameTitle_Rocks"), Tone.Berry, 760).At(0, 670),
             Cells(Multiples.Length, 204, 180, Many(Multiples.Length, BetButton, out _)).At(0, -570),
-            IconButton("minus", Tone.Sky, 150).Named("Button_Down").At(-120, -846).OnClick(() => MoveAnte(-1))
+            // Its ante moves without a sound.
+            IconButton("minus", Tone.Sky, 150).Named("Button_Down").At(-120, -846).OnClick(() => MoveAnte(-1)).Silent()
                 .As(out mButton_TopBettingDown),
-            IconButton("plus", Tone.Sky, 150).Named("Button_Up").At(120, -846).OnClick(() => MoveAnte(1))
+            IconButton("plus", Tone.Sky, 150).Named("Button_Up").At(120, -846).OnClick(() => MoveAnte(1)).Silent()
                 .As(out mButton_TopBettingUp),
             GameTop.Bar());
 

@@ -38,7 +38,7 @@ public sealed partial class Special_Fortune_Roulette
             PushButton("refresh", Loc("Luck_Reset"), Tone.Grape, 380).Named("Button_Reset").At(-290, -760)
                 .OnClick(() => SetStake(0)).As(out buttons[3]),
             PushButton(Loc("Luck_Spin"), Tone.Mint, 540, 150).Named("Button_Start").At(210, -760)
-                .OnClick(StartRolling).As(out buttons[4]),
+                .OnClick(OnButton_Start).As(out buttons[4]),
             Headline(Loc("Luck_RouletteTip"), 34).Sized(1020, 92).At(0, -896),
             gems.At(0, -60),
             mObject_jacpot_Popup.At(0, 150),

@@ -59,6 +59,13 @@ public sealed partial class Special_Fortune_Roulette : LuckGame
             button.Interactable = allowed;
     }
 
+    // The click is heard even when the spin or a refusal makes a sound of its own in the same frame.
+    private void OnButton_Start()
+    {
+        Sounds.Play("MP3_ui_1step_01");
+        StartRolling();
+    }
+
     private void StartRolling()
     {
         fireworks.Hide();
