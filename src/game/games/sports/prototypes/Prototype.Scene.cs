@@ -1,4 +1,3 @@
-using EightSeats.Core;
 using EightSeats.Framework;
 using EightSeats.Ui;
 
@@ -68,9 +67,9 @@ public abstract partial class Prototype
     private void ShowScore()
     {
         if (m_fScore_Total != shownScore)
-            mText_Score.Value = Util.ParsingNumber(shownScore = m_fScore_Total);
+            mText_Score.Value = $"{shownScore = m_fScore_Total}";
     }
 
     private void WriteResult(string feat) =>
-        (resultFeat.Value, resultTime.Value, resultScore.Value) = (feat, mText_Time.Value, Util.ParsingNumber(m_fScore_Total));
+        (resultFeat.Value, resultTime.Value, resultScore.Value) = (feat, mText_Time.Value, $"{m_fScore_Total}");
 }
