@@ -92,6 +92,11 @@ public sealed class CurlingGameTests
         }
 
         Assert.Equal(10, phone.Shown<BoomEffect>().Count(burst => burst.Sprite == "effects/burst"));
+
+        // The cushions' card and the rings' labels give their points in plain digits, as the score plate does.
+        var cushions = phone.Shown<CurlingCard>().Last().Descendants().OfType<Text>().Single();
+        Assert.Equal("20000", cushions.Value);
+        Assert.True(phone.Sees("10000"));
     }
 
     [Fact]
@@ -113,6 +118,10 @@ public sealed class CurlingGameTests
         var total = game.m_nAnswerCurr;
         party.FinishRound(phone);
         Assert.Equal(total, phone.OwnScore());
+
+        // The score record carries the total alone: no time played, mission or time bonus.
+        var record = phone.Line.SentOf(Kinds.ScoreInfo)[^1].Split('|')[5].Split('$');
+        Assert.Equal(("0", "0", "0", "0", $"{total}"), (record[3], record[4], record[5], record[6], record[7]));
 
         // The result is sent away without a click.
         var before = played.Count;

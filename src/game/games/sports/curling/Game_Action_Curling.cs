@@ -78,6 +78,15 @@ public sealed partial class Game_Action_Curling : GamesBattle
             stone.Body.Stop();
     }
 
+    // The record tells nothing of the time played: only the total goes out.
+    protected override void Broadcast_ScoreInfo()
+    {
+        var record = GameManager.listPlayerInfo[GameManager.USER_IDX].scoreInfo;
+        var (played, mission) = (record.running_times, record.mission_complete);
+        (FillScoreRecord().running_times, record.mission_complete) = (played, mission);
+        Messenger.Broadcast_ScoreInfo();
+    }
+
     protected override string GameOverNotice() => "GameOver\r\n" + LocalizeManager.GetString("common_gameOver_waiting_user");
 
     private void SpawnNextBall()
