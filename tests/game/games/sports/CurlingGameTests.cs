@@ -123,10 +123,12 @@ public sealed class CurlingGameTests
         var record = phone.Line.SentOf(Kinds.ScoreInfo)[^1].Split('|')[5].Split('$');
         Assert.Equal(("0", "0", "0", "0", $"{total}"), (record[3], record[4], record[5], record[6], record[7]));
 
-        // The result is sent away without a click.
+        // The result is sent away without a click, and the hand shows the way again.
         var before = played.Count;
         phone.Tap("Button_ResultConfirm");
         Assert.DoesNotContain(ButtonClicks.Clip, played[before..]);
+        phone.UntilPhase(RoundPhase.Waiting);
+        Assert.Single(phone.Shown<FlickHint>());
 
         // A player who never throws starts from nothing, and ends there. The fanfare follows the total.
         party.PlayRound(phone);

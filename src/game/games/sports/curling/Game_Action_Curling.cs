@@ -61,6 +61,9 @@ public sealed partial class Game_Action_Curling : GamesBattle
 
     protected override void UpdateField() => ProcessingEffect();
 
+    // The hand shows the way again to a room that waits for the next round.
+    protected override void BackToWaiting() => mObject_ArrowHand.Show();
+
     protected override void TimeIsUp()
     {
         ProcessingBall();
