@@ -27,6 +27,9 @@ public abstract partial class Prototype : SceneController
 
     protected float PlaySeconds => Time.Now - m_fTime_GameStart;
 
+    /// <summary>The scene is opening, and no game has been prepared yet.</summary>
+    protected bool IsOpening => Phase == PrototypePhase.Summary;
+
     /// <summary>What the clock and the score plate say from the scene's start until the first game begins.</summary>
     protected virtual (string Clock, string Score) FirstTexts => ($"{TIME_GAME_LIMIT}:000", "0");
 
