@@ -58,7 +58,7 @@ public abstract partial class Prototype
         Panel(920, 920, Banner(Title, Tone.Berry, 700).At(0, 450), Sprite(Emblem).Sized(300).At(0, 220).Bobbing(6))
             .Holding(content).At(0, -140).PopsIn();
 
-    private void ShowTime(float seconds)
+    protected void ShowTime(float seconds)
     {
         var thousandths = (int)(seconds * 1000);
         mText_Time.Value = $"{thousandths / 1000}:{thousandths % 1000:D3}";

@@ -33,6 +33,9 @@ public abstract partial class Prototype : SceneController
     /// <summary>What the clock and the score plate say from the scene's start until the first game begins.</summary>
     protected virtual (string Clock, string Score) FirstTexts => ($"{TIME_GAME_LIMIT}:000", "0");
 
+    /// <summary>Seconds after the start before the clock begins to run.</summary>
+    protected virtual float ClockDelay => 0;
+
     /// <summary>Puts the field as it is before a game.</summary>
     protected abstract void GameInit();
 
@@ -66,7 +69,8 @@ public abstract partial class Prototype : SceneController
     {
         if (Phase == PrototypePhase.Playing)
         {
-            ShowTime(Math.Max(0, TIME_GAME_LIMIT - PlaySeconds));
+            if (PlaySeconds >= ClockDelay)
+                ShowTime(Math.Max(0, TIME_GAME_LIMIT - PlaySeconds));
             UpdatePlay();
         }
 
@@ -87,7 +91,6 @@ public abstract partial class Prototype : SceneController
     private void Reset(PrototypePhase phase)
     {
         m_fScore_Total = 0;
-        ShowTime(TIME_GAME_LIMIT);
         GameInit();
         Enter(phase);
     }

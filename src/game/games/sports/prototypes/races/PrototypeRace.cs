@@ -75,6 +75,7 @@ public abstract class PrototypeRace : Prototype
     protected override void GameInit()
     {
         (m_fTime_Broadcast, shownMetres) = (TIME_TICK_BROADCAST, -1);
+        ShowTime(TIME_GAME_LIMIT);
         foreach (var racer in Racers)
             racer.Reset(Random.Range(0, Racer.CycleFrames));
         marker.Show();
