@@ -349,6 +349,10 @@ public sealed class RoundTests : EveryRoomGame
     [InlineData("Game_Action_Shooting", false)]
     [InlineData("Game_Action_Pushing", false)]
     [InlineData("Game_Action_Hitting", false)]
+    [InlineData("Game_Action_Baseball", false)]
+    [InlineData("Game_Action_Basketball", false)]
+    [InlineData("Game_Action_Curling", false)]
+    [InlineData("Game_Action_Running", false)]
     public void A_player_tells_its_money_on_opening_a_scene_as_its_family_does(string scene, bool atOnce)
     {
         var phones = Players(scene, 2);
@@ -362,7 +366,8 @@ public sealed class RoundTests : EveryRoomGame
         Assert.Equal(atOnce ? 2 : 1, MoneyTold());
 
         int MoneyTold() => phones[1].Line.Sent[sentBefore..].Count(packet =>
-            packet.strCommand == Commands.BroadcastToAll && packet.strRealMsg.Split('|')[1] == Kinds.ChangeScene);
+            packet.strCommand is Commands.BroadcastToAll or Commands.BroadcastToOthers
+            && packet.strRealMsg.Split('|')[1] == Kinds.ChangeScene);
     }
 
     // The result finds a player at the end of play, and the score record that the player sends on seeing it still says so.

@@ -55,8 +55,9 @@ public sealed class CurlingGameTests
         phones[0].EnterRoomGame(nameof(Game_Action_Curling));
         party.Wait(5);
 
-        // One answer to the seven arrivals, and one record after the repeated money.
-        Assert.All(phones, phone => Assert.Equal(2, phone.Line.SentOf(Kinds.UserInfo).Count));
+        // One record with the money, 2 s in, and one answer to each second's arrivals: the room loads the scene over a
+        // second or so.
+        Assert.All(phones, phone => Assert.InRange(phone.Line.SentOf(Kinds.UserInfo).Count, 2, 3));
 
         // Everyone announces itself again when a seat empties, and one money message answers them all.
         Array.ForEach(phones, phone => phone.Line.Sent.Clear());

@@ -55,6 +55,7 @@ internal static class BaseballTuning
         HasHeadToHeadGate = true,
         OffersLossReward = true,
         IsStateDriven = true,
+        AnnouncesMoneyAtOnce = false,
         TellsLastScoreAtStart = true,
         OnlyMasterTakesMembers = true,
         EchoesOwnRecordsOffline = true,

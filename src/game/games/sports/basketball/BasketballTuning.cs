@@ -82,6 +82,7 @@ internal static class BasketballTuning
         OffersGoldBall = true,
         OffersLossReward = true,
         IsStateDriven = true,
+        AnnouncesMoneyAtOnce = false,
         TellsLastScoreAtStart = true,
         OnlyMasterTakesMembers = true,
         EchoesOwnRecordsOffline = true,

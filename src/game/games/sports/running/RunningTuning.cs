@@ -61,6 +61,7 @@ internal static class RunningTuning
         TimeBonus = 1000,
         HasHeadToHeadGate = true,
         OffersLossReward = true,
+        AnnouncesMoneyAtOnce = false,
         AnnouncesStake = false,
 
         // Every runner takes in a change of members, unlike in the other sports games.
