@@ -33,6 +33,9 @@ public abstract partial class Prototype : SceneController
     /// <summary>What the clock and the score plate say from the scene's start until the first game begins.</summary>
     protected virtual (string Clock, string Score) FirstTexts => ($"{TIME_GAME_LIMIT}:000", "0");
 
+    /// <summary>The start button shows under the tip already, and a press on it goes straight to the game.</summary>
+    protected virtual bool OffersStartWithTip => false;
+
     /// <summary>Seconds after the start before the clock begins to run.</summary>
     protected virtual float ClockDelay => 0;
 
@@ -99,7 +102,7 @@ public abstract partial class Prototype : SceneController
     {
         Phase = phase;
         mWnd_GameSummary.Active = phase == PrototypePhase.Summary;
-        mButton_GameStart.Active = phase == PrototypePhase.Waiting;
+        mButton_GameStart.Active = phase == PrototypePhase.Waiting || (phase == PrototypePhase.Summary && OffersStartWithTip);
         mButton_GameOver.Active = phase == PrototypePhase.Over;
         mWnd_GameResult.Active = phase == PrototypePhase.Result;
     }

@@ -32,6 +32,8 @@ public abstract class PrototypeRace : Prototype
 
     protected int OwnLane => GameManager.nIndex - 1;
 
+    protected override bool OffersStartWithTip => true;
+
     /// <summary>"track" or "pool".</summary>
     protected abstract string Ground { get; }
 
