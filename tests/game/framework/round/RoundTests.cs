@@ -342,6 +342,24 @@ public sealed class RoundTests : EveryRoomGame
             : fields[1];
     }
 
+    // Someone who arrives in mid-round sees the result too; the ball sports leave the advert to those who played.
+    [Theory]
+    [InlineData(Order, true)]
+    [InlineData("Game_Action_Baseball", false)]
+    [InlineData("Game_Action_Curling", true)]
+    public void An_advert_is_due_after_a_result_that_was_only_watched_as_the_game_has_it(string scene, bool due)
+    {
+        var phones = Players(scene, 2);
+        var (player, newcomer) = (phones[0], phones[1]);
+        player.EnterQuickMatch(scene);
+        player.UntilPhase(RoundPhase.Playing);
+        newcomer.EnterQuickMatch(scene);
+        newcomer.UntilScene(scene);
+
+        newcomer.UntilPhase(RoundPhase.Result);
+        Assert.Equal(due ? 1 : 0, newcomer.App.Store.GetInt(Services.IronSourceManager.InterstitialDueKey));
+    }
+
     // A seat counts as ready once its money has come. Some families tell it as the scene opens and again 2 s later, by
     // when the first has come back; the others only then.
     [Theory]

@@ -54,6 +54,7 @@ internal static class BaseballTuning
         TIME_TICK_BROADCAST = 1,
         HasHeadToHeadGate = true,
         OffersLossReward = true,
+        DueAdvertAfterWatching = false,
         IsStateDriven = true,
         AnnouncesMoneyAtOnce = false,
         TellsLastScoreAtStart = true,

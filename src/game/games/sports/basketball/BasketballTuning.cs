@@ -81,6 +81,7 @@ internal static class BasketballTuning
         Stages = Stages.Count,
         OffersGoldBall = true,
         OffersLossReward = true,
+        DueAdvertAfterWatching = false,
         IsStateDriven = true,
         AnnouncesMoneyAtOnce = false,
         TellsLastScoreAtStart = true,
