@@ -124,6 +124,13 @@ public abstract partial class GamesBattle : IRoomGame, ILoggedGame
         record.stateIdx = GameManager.GAME_COUNT > 0 ? (int)GameManager.RACE_MODE : 0;
         record.running_times = (int)(m_fTime_GameRunning * 1000);
         record.mission_complete = 0;
+        if (Rules.IsStateDriven)
+        {
+            // The ball sports send their points as the score alone: mission and time keep what the scene found in them.
+            record.score = AnswerScore + mAddScore;
+            return record;
+        }
+
         record.score_mission = AnswerScore + mAddScore;
         record.score_time = record.score_mission == 0 ? 0 : (int)(Rules.TimeBonus * SecondsSaved);
         record.score = record.score_mission + record.score_time;

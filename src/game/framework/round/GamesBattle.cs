@@ -287,7 +287,8 @@ public abstract partial class GamesBattle : SceneController
     /// <param name="outcome">Null for someone who arrived in mid-round and only sees who won.</param>
     private void GameResult_Battles(int winnerSeat, RoundOutcome? outcome)
     {
-        Store.SetInt(IronSourceManager.InterstitialDueKey, 1);
+        if (outcome != null || Rules.DueAdvertAfterWatching)
+            Store.SetInt(IronSourceManager.InterstitialDueKey, 1);
 
         // Still in the state that the result found this player in: over, or out of the round.
         SendOwnRecords();

@@ -91,6 +91,9 @@ public sealed record RoundRules
     /// <summary>False where the players place their own stakes during play, and the game writes the start log itself.</summary>
     public bool TakesStake { get; init; } = true;
 
+    /// <summary>An advert is due after a result that this player only watched, as after one that it played.</summary>
+    public bool DueAdvertAfterWatching { get; init; } = true;
+
     /// <summary>A loser may be offered an advert with a consolation on the way out.</summary>
     public bool OffersLossReward { get; init; }
 

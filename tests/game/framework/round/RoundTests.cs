@@ -360,6 +360,24 @@ public sealed class RoundTests : EveryRoomGame
             : fields[1];
     }
 
+    // Someone who arrives in mid-round sees the result too; the ball sports leave the advert to those who played.
+    [Theory]
+    [InlineData(Order, true)]
+    [InlineData("Game_Action_Baseball", false)]
+    [InlineData("Game_Action_Curling", true)]
+    public void An_advert_is_due_after_a_result_that_was_only_watched_as_the_game_has_it(string scene, bool due)
+    {
+        var phones = Players(scene, 2);
+        var (player, newcomer) = (phones[0], phones[1]);
+        player.EnterQuickMatch(scene);
+        player.UntilPhase(RoundPhase.Playing);
+        newcomer.EnterQuickMatch(scene);
+        newcomer.UntilScene(scene);
+
+        newcomer.UntilPhase(RoundPhase.Result);
+        Assert.Equal(due ? 1 : 0, newcomer.App.Store.GetInt(Services.IronSourceManager.InterstitialDueKey));
+    }
+
     // A seat counts as ready once its money has come. Some families tell it as the scene opens and again 2 s later, by
     // when the first has come back; the others only then.
     [Theory]
@@ -367,6 +385,10 @@ public sealed class RoundTests : EveryRoomGame
     [InlineData("Game_Action_Shooting", false)]
     [InlineData("Game_Action_Pushing", false)]
     [InlineData("Game_Action_Hitting", false)]
+    [InlineData("Game_Action_Baseball", false)]
+    [InlineData("Game_Action_Basketball", false)]
+    [InlineData("Game_Action_Curling", false)]
+    [InlineData("Game_Action_Running", false)]
     public void A_player_tells_its_money_on_opening_a_scene_as_its_family_does(string scene, bool atOnce)
     {
         var phones = Players(scene, 2);
@@ -380,7 +402,8 @@ public sealed class RoundTests : EveryRoomGame
         Assert.Equal(atOnce ? 2 : 1, MoneyTold());
 
         int MoneyTold() => phones[1].Line.Sent[sentBefore..].Count(packet =>
-            packet.strCommand == Commands.BroadcastToAll && packet.strRealMsg.Split('|')[1] == Kinds.ChangeScene);
+            packet.strCommand is Commands.BroadcastToAll or Commands.BroadcastToOthers
+            && packet.strRealMsg.Split('|')[1] == Kinds.ChangeScene);
     }
 
     // The result finds a player at the end of play, and the score record that the player sends on seeing it still says so.

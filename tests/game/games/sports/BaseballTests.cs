@@ -1,5 +1,6 @@
 using EightSeats.Framework;
 using EightSeats.Games.Sports;
+using EightSeats.Net;
 
 namespace EightSeats.Tests;
 
@@ -51,6 +52,10 @@ public sealed class BaseballTests : IDisposable
         phone.UntilPhase(RoundPhase.Over);
 
         Assert.Contains(phone.Texts, text => text.StartsWith($"GameOver\nMission = {GamesBattle.ItemBonus}, Time = 0\n"));
+
+        // The score record carries them as its score alone, with no mission or time in it.
+        var record = phone.Line.SentOf(Kinds.ScoreInfo)[^1].Split('|')[5].Split('$');
+        Assert.Equal(("0", "0", $"{GamesBattle.ItemBonus}"), (record[5], record[6], record[7]));
     }
 
     /// <summary>Clicks beside the next ball, and gives the points gained, less the half that a special pitch adds.</summary>

@@ -55,8 +55,9 @@ public sealed class CurlingGameTests
         phones[0].EnterRoomGame(nameof(Game_Action_Curling));
         party.Wait(5);
 
-        // One answer to the seven arrivals, and one record after the repeated money.
-        Assert.All(phones, phone => Assert.Equal(2, phone.Line.SentOf(Kinds.UserInfo).Count));
+        // One record with the money, 2 s in, and one answer to each second's arrivals: the room loads the scene over a
+        // second or so.
+        Assert.All(phones, phone => Assert.InRange(phone.Line.SentOf(Kinds.UserInfo).Count, 2, 3));
 
         // Everyone announces itself again when a seat empties, and one money message answers them all.
         Array.ForEach(phones, phone => phone.Line.Sent.Clear());
@@ -92,6 +93,11 @@ public sealed class CurlingGameTests
         }
 
         Assert.Equal(10, phone.Shown<BoomEffect>().Count(burst => burst.Sprite == "effects/burst"));
+
+        // The cushions' card and the rings' labels give their points in plain digits, as the score plate does.
+        var cushions = phone.Shown<CurlingCard>().Last().Descendants().OfType<Text>().Single();
+        Assert.Equal("20000", cushions.Value);
+        Assert.True(phone.Sees("10000"));
     }
 
     [Fact]
@@ -114,10 +120,16 @@ public sealed class CurlingGameTests
         party.FinishRound(phone);
         Assert.Equal(total, phone.OwnScore());
 
-        // The result is sent away without a click.
+        // The score record carries the total alone: no time played, mission or time bonus.
+        var record = phone.Line.SentOf(Kinds.ScoreInfo)[^1].Split('|')[5].Split('$');
+        Assert.Equal(("0", "0", "0", "0", $"{total}"), (record[3], record[4], record[5], record[6], record[7]));
+
+        // The result is sent away without a click, and the hand shows the way again.
         var before = played.Count;
         phone.Tap("Button_ResultConfirm");
         Assert.DoesNotContain(ButtonClicks.Clip, played[before..]);
+        phone.UntilPhase(RoundPhase.Waiting);
+        Assert.Single(phone.Shown<FlickHint>());
 
         // A player who never throws starts from nothing, and ends there. The fanfare follows the total.
         party.PlayRound(phone);

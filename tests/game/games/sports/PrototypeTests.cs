@@ -47,6 +47,9 @@ public sealed class PrototypeTests
         phone.Until(() => phone.Live<Prototype>().Phase == PrototypePhase.Result, 23);
 
         Assert.Contains(phone.Texts, text => Regex.IsMatch(text, distance));
+
+        // The score plate and the result give the score in plain digits.
+        Assert.Equal(2, phone.Texts.Count(text => text == $"{phone.Live<Prototype>().m_fScore_Total}"));
     }
 
     [Theory]

@@ -53,6 +53,23 @@ public sealed class RunningTests
     }
 
     [Fact]
+    public void The_gauge_lights_a_segment_for_every_sixteen_metres()
+    {
+        using var party = new Party();
+        var phone = party.AddSignedInPhone();
+        phone.EnterQuickMatch(Scene);
+        phone.UntilPhase(RoundPhase.Playing);
+        phone.Autoplayer = null;
+        var game = phone.Live<Game_Action_Running>();
+
+        game.OwnLane.Update_Running(45);
+        phone.Until(() => game.m_nAnswerCurr >= 96);
+
+        Assert.InRange(game.m_nAnswerCurr, 96, 99);
+        Assert.Contains(phone.Shown<Image>(), image => image.Sprite == "round/gauge#6");
+    }
+
+    [Fact]
     public void A_race_is_reported_once_as_it_ends_here_and_not_with_the_result()
     {
         using var party = new Party();

@@ -1,4 +1,3 @@
-using EightSeats.Core;
 using EightSeats.Ui;
 
 namespace EightSeats.Games.Sports;
@@ -25,7 +24,7 @@ internal sealed class CurlingCard : SceneObject
             if (value == field)
                 return;
             field = value;
-            mTextScore.Value = this.ParsingNumber(value);
+            mTextScore.Value = $"{value}";
             mTextScore.Punch();
         }
     }

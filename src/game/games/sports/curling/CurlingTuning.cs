@@ -63,6 +63,7 @@ internal static class CurlingTuning
         OffersLossReward = true,
         ClicksOnResult = false,
         IsStateDriven = true,
+        AnnouncesMoneyAtOnce = false,
         TellsLastScoreAtStart = true,
         OnlyMasterTakesMembers = true,
         EchoesOwnRecordsOffline = true,

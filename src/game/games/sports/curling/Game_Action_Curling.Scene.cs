@@ -1,4 +1,3 @@
-using EightSeats.Core;
 using EightSeats.Framework;
 using EightSeats.Ui;
 using static EightSeats.Games.Sports.CurlingTuning;
@@ -53,7 +52,7 @@ public sealed partial class Game_Action_Curling
             .At(FanPlaces[index], 362).Swaying(6, 1.3f, index * 0.3f);
 
     private static Text RingLabel(int points, int ring) =>
-        Label(Amount(points), 40).At((ring - 1.5f) * RingLabelPitch, -24);
+        Label($"{points}", 40).At((ring - 1.5f) * RingLabelPitch, -24);
 
     private static SceneObject Wall(float x) =>
         new SceneObject { Tag = Curling_Stone.WallTag }.At(x, -400)

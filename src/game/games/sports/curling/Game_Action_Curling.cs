@@ -61,6 +61,9 @@ public sealed partial class Game_Action_Curling : GamesBattle
 
     protected override void UpdateField() => ProcessingEffect();
 
+    // The hand shows the way again to a room that waits for the next round.
+    protected override void BackToWaiting() => mObject_ArrowHand.Show();
+
     protected override void TimeIsUp()
     {
         ProcessingBall();
@@ -76,6 +79,15 @@ public sealed partial class Game_Action_Curling : GamesBattle
         mIce.Halt();
         foreach (var stone in stones)
             stone.Body.Stop();
+    }
+
+    // The record tells nothing of the time played: only the total goes out.
+    protected override void Broadcast_ScoreInfo()
+    {
+        var record = GameManager.listPlayerInfo[GameManager.USER_IDX].scoreInfo;
+        var (played, mission) = (record.running_times, record.mission_complete);
+        (FillScoreRecord().running_times, record.mission_complete) = (played, mission);
+        Messenger.Broadcast_ScoreInfo();
     }
 
     protected override string GameOverNotice() => "GameOver\r\n" + LocalizeManager.GetString("common_gameOver_waiting_user");

@@ -1,4 +1,3 @@
-using EightSeats.Core;
 using EightSeats.Framework;
 using EightSeats.Ui;
 
@@ -59,7 +58,7 @@ public abstract partial class Prototype
         Panel(920, 920, Banner(Title, Tone.Berry, 700).At(0, 450), Sprite(Emblem).Sized(300).At(0, 220).Bobbing(6))
             .Holding(content).At(0, -140).PopsIn();
 
-    private void ShowTime(float seconds)
+    protected void ShowTime(float seconds)
     {
         var thousandths = (int)(seconds * 1000);
         mText_Time.Value = $"{thousandths / 1000}:{thousandths % 1000:D3}";
@@ -68,10 +67,9 @@ public abstract partial class Prototype
     private void ShowScore()
     {
         if (m_fScore_Total != shownScore)
-            mText_Score.Value = LocalizeManager.ParsingNumber(shownScore = m_fScore_Total);
+            mText_Score.Value = $"{shownScore = m_fScore_Total}";
     }
 
     private void WriteResult(string feat) =>
-        (resultFeat.Value, resultTime.Value, resultScore.Value) =
-            (feat, mText_Time.Value, LocalizeManager.ParsingNumber(m_fScore_Total));
+        (resultFeat.Value, resultTime.Value, resultScore.Value) = (feat, mText_Time.Value, $"{m_fScore_Total}");
 }

@@ -27,8 +27,17 @@ public abstract partial class Prototype : SceneController
 
     protected float PlaySeconds => Time.Now - m_fTime_GameStart;
 
+    /// <summary>The scene is opening, and no game has been prepared yet.</summary>
+    protected bool IsOpening => Phase == PrototypePhase.Summary;
+
     /// <summary>What the clock and the score plate say from the scene's start until the first game begins.</summary>
     protected virtual (string Clock, string Score) FirstTexts => ($"{TIME_GAME_LIMIT}:000", "0");
+
+    /// <summary>The start button shows under the tip already, and a press on it goes straight to the game.</summary>
+    protected virtual bool OffersStartWithTip => false;
+
+    /// <summary>Seconds after the start before the clock begins to run.</summary>
+    protected virtual float ClockDelay => 0;
 
     /// <summary>Puts the field as it is before a game.</summary>
     protected abstract void GameInit();
@@ -63,7 +72,8 @@ public abstract partial class Prototype : SceneController
     {
         if (Phase == PrototypePhase.Playing)
         {
-            ShowTime(Math.Max(0, TIME_GAME_LIMIT - PlaySeconds));
+            if (PlaySeconds >= ClockDelay)
+                ShowTime(Math.Max(0, TIME_GAME_LIMIT - PlaySeconds));
             UpdatePlay();
         }
 
@@ -84,7 +94,6 @@ public abstract partial class Prototype : SceneController
     private void Reset(PrototypePhase phase)
     {
         m_fScore_Total = 0;
-        ShowTime(TIME_GAME_LIMIT);
         GameInit();
         Enter(phase);
     }
@@ -93,7 +102,7 @@ public abstract partial class Prototype : SceneController
     {
         Phase = phase;
         mWnd_GameSummary.Active = phase == PrototypePhase.Summary;
-        mButton_GameStart.Active = phase == PrototypePhase.Waiting;
+        mButton_GameStart.Active = phase == PrototypePhase.Waiting || (phase == PrototypePhase.Summary && OffersStartWithTip);
         mButton_GameOver.Active = phase == PrototypePhase.Over;
         mWnd_GameResult.Active = phase == PrototypePhase.Result;
     }

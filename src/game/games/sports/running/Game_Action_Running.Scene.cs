@@ -41,7 +41,7 @@ public sealed partial class Game_Action_Running
 
     private void ShowStart()
     {
-        gauge.Point(0, MAX_ANSWERS);
+        gauge.Point(0, MAX_ANSWERS, perSegment: GaugeMetres);
         m_fTime_RunningTarget = IsInRound ? Time.Now + Rules.TIME_GAME_COUNTDOWN + MarkerSeconds : 0;
         foreach (var view in views)
             view.TakeMarks();

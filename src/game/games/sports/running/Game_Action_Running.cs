@@ -45,7 +45,7 @@ public sealed partial class Game_Action_Running : GamesBattle
 
         var metres = (int)(OwnLane.m_fTotalDistance / CourseUnits * MAX_ANSWERS);
         if (metres != m_nAnswerCurr)
-            gauge.Point(metres, MAX_ANSWERS, $"{metres} m");
+            gauge.Point(metres, MAX_ANSWERS, $"{metres} m", GaugeMetres);
         m_nAnswerCurr = metres;
         if (AnswerScore + mAddScore < FinishScore)
             return;

@@ -9,6 +9,9 @@ internal static class RunningTuning
 
     public const int MAX_ANSWERS = 100;
 
+    /// <summary>Metres that light a segment of the gauge, so that the sixth is lit from 96 m on.</summary>
+    public const int GaugeMetres = 16;
+
     /// <summary>The race ends for a player at this score, so a score item saves the last ten metres.</summary>
     public const int FinishScore = 20_000;
 
@@ -58,6 +61,7 @@ internal static class RunningTuning
         TimeBonus = 1000,
         HasHeadToHeadGate = true,
         OffersLossReward = true,
+        AnnouncesMoneyAtOnce = false,
         AnnouncesStake = false,
 
         // Every runner takes in a change of members, unlike in the other sports games.

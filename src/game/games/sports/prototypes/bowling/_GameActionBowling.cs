@@ -16,6 +16,9 @@ public sealed partial class _GameActionBowling : Prototype
 
     protected override (string Clock, string Score) FirstTexts => ($"{TIME_GAME_LIMIT}:00", "0");
 
+    // Until then the clock still shows how the last game ended.
+    protected override float ClockDelay => TIME_THRESHOLD;
+
     internal bool AwaitsThrow => Phase == PrototypePhase.Playing && stage == Stage.Shooting;
 
     protected override void GameInit()

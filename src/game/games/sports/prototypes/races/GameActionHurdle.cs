@@ -46,7 +46,9 @@ public sealed class GameActionHurdle : PrototypeRace
         base.GameInit();
         swipes = new SwipeReader(App);
         (moveFramesLeft, m_nRunnerRotate, m_nTouchCount) = (0, 0, 0);
-        mButton_GameTouch.Hide();
+
+        // The hint waits with the start button for every race but the first. It stays to the end of a race.
+        mButton_GameTouch.Active = !IsOpening;
         foreach (var (lane, racer) in Racers.Index())
         {
             racer.Hare.Pose(HarePose.Ready);
@@ -84,7 +86,6 @@ public sealed class GameActionHurdle : PrototypeRace
 
     protected override void RaceEnds(bool finished)
     {
-        mButton_GameTouch.Hide();
         Own.Hare.Rotation = 0;
         Own.Hare.Pose(finished ? HarePose.Cheer : HarePose.Stuck);
         foreach (var hurdle in hurdles)

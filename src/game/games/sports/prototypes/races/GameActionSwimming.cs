@@ -32,7 +32,9 @@ public sealed class GameActionSwimming : PrototypeRace
     protected override void GameInit()
     {
         base.GameInit();
-        hint.Show();
+
+        // The first race is begun without the hints; every later one shows them with the start button.
+        hint.Active = !IsOpening;
         PoseRacers();
     }
 

@@ -32,6 +32,8 @@ public abstract class PrototypeRace : Prototype
 
     protected int OwnLane => GameManager.nIndex - 1;
 
+    protected override bool OffersStartWithTip => true;
+
     /// <summary>"track" or "pool".</summary>
     protected abstract string Ground { get; }
 
@@ -75,6 +77,7 @@ public abstract class PrototypeRace : Prototype
     protected override void GameInit()
     {
         (m_fTime_Broadcast, shownMetres) = (TIME_TICK_BROADCAST, -1);
+        ShowTime(TIME_GAME_LIMIT);
         foreach (var racer in Racers)
             racer.Reset(Random.Range(0, Racer.CycleFrames));
         marker.Show();
