@@ -8,13 +8,17 @@ public interface IBackKeyHandler
 
 /// <summary>
 /// The back key. It presses one close or back button that a click could reach too, so it never acts through a cover.
-/// Nothing else should read the key: give a button one of these names instead.
+/// Nothing else should read the key: give a button one of these names instead. The settings are the exception: their
+/// close button is found like any other, and then left alone, so that the key does nothing there.
 /// </summary>
 public sealed class InputManager : Component
 {
     public const string ClosePopupButton = "Button_ClosePopup";
     public const string CloseButton = "Button_Close";
     public const string BackButton = "Button_Prev";
+
+    /// <summary>A <see cref="CloseButton"/> right on a panel of this name is for the finger only: the key leaves it be.</summary>
+    public const string TouchOnlyPanel = "Setting";
 
     private static readonly string[] ButtonsByPriority = [Dropdown.ListName, ClosePopupButton, CloseButton, BackButton];
 
@@ -27,7 +31,10 @@ public sealed class InputManager : Component
         if (!Input.KeyDown(Key.Escape) || App.Scenes.Loading != null)
             return;
         if (ButtonsByPriority.Select(Topmost).FirstOrDefault(found => found != null) is { } button)
-            button.Click();
+        {
+            if (button.Name != CloseButton || button.Parent?.Name != TouchOnlyPanel)
+                button.Click();
+        }
         else if (!IsSceneHeld)
             App.Find<IBackKeyHandler>()?.OnBackKey();
     }

@@ -29,6 +29,11 @@ public sealed class AccountScreenTests : IDisposable
         phone.Press(Key.Escape);
         phone.Tap("Button_Setting");
         phone.Wait(0.5f);
+
+        // The back key leaves the settings open: only their own close button shuts them.
+        phone.Press(Key.Escape);
+        phone.Wait(0.5f);
+        Assert.NotNull(phone.Reachable("Switch_music"));
         phone.Tap("Switch_music");
         phone.Tap("Switch_bell");
         phone.Tap("Button_Custom");

@@ -26,7 +26,8 @@ public sealed partial class Setting
                 Link("shield", Loc("Setting_Privacy"), Tone.Grape).Named("Button_Usage").OnClick(OnbuttonUsage)).At(0, -285),
             Sprite("logo").Sized(96).At(-185, -520).Spinning(10),
             Label($"Eight Seats {BuildVersion}", 36).Tinted(Paints.SoftInk).AlignLeft().Sized(400, 60).At(80, -520),
-            CloseButton(Width, Height).OnClick(Close));
+            CloseButton(Width, Height).Named(InputManager.CloseButton).OnClick(Close))
+        .Set(it => it[0].Named(InputManager.TouchOnlyPanel));
 
     private static Box SwitchRow(string icon, Tone tone, Caption caption, Action<bool> changed, out Toggle toggle) =>
         ListRow(860, 140,
