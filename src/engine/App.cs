@@ -43,6 +43,7 @@ public sealed class App : IDisposable
     public DrawCosts DrawCosts { get; } = new();
     public Mixer Audio { get; } = new();
     public WebRequests Web { get; } = new();
+    public AsideWork Aside { get; } = new();
     public SceneManager Scenes { get; }
     public Input Input { get; }
 
@@ -92,6 +93,27 @@ public sealed class App : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo((int)(Design.Width * scale), (int)(Design.Height * scale)));
         Draw(surface.Canvas, scale, whole: true);
         return new BitmapPicture(surface.Snapshot());
+    }
+
+    /// <summary>
+    /// A picture of the screen as it is now, for a frame that cannot wait for one: the frame is only recorded here, and a
+    /// worker turns it into pixels.
+    /// </summary>
+    public Task<BitmapPicture> CaptureAside(float scale = 1)
+    {
+        var info = new SKImageInfo((int)(Design.Width * scale), (int)(Design.Height * scale));
+        using var recorder = new SKPictureRecorder();
+        Draw(recorder.BeginRecording(SKRect.Create(info.Width, info.Height)), scale, whole: true);
+        var frame = recorder.EndRecording();
+        return Aside.Run(() =>
+        {
+            using (frame)
+            {
+                using var surface = SKSurface.Create(info);
+                surface.Canvas.DrawPicture(frame);
+                return new BitmapPicture(surface.Snapshot());
+            }
+        });
     }
 
     /// <summary>Tells every script that the app went to the background or came back.</summary>

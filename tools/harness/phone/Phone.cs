@@ -10,7 +10,10 @@ namespace EightSeats.Harness;
 /// </summary>
 public sealed class Phone : IDisposable
 {
+    private static readonly TimeSpan AsideWorkLimit = TimeSpan.FromSeconds(30);
+
     private readonly ConcurrentQueue<string> errors = new();
+    private readonly Queue<Task> asides = new();
 
     internal Phone(Party party, PhonePlatform platform, int seed)
     {
@@ -21,6 +24,7 @@ public sealed class Phone : IDisposable
         Whims = new RandomSource(~seed);
         StepApp = App.Step;
         App.Log.Written += Note;
+        App.Aside.Started += asides.Enqueue;
     }
 
     public Party Party { get; }
@@ -154,8 +158,19 @@ public sealed class Phone : IDisposable
             Autoplayer?.Act(this);
         Hand.Step();
         StepApp();
+        AwaitAsideWork();
         if (!errors.IsEmpty)
             throw Puzzled($"The log has errors:\n{string.Join('\n', TakeErrors())}\n");
+    }
+
+    // The virtual clock waits for what a worker does for the app, as a real one would run on while it works.
+    private void AwaitAsideWork()
+    {
+        while (asides.TryDequeue(out var work))
+        {
+            if (!work.Wait(AsideWorkLimit))
+                throw Puzzled($"Work aside took over {AsideWorkLimit.TotalSeconds} s");
+        }
     }
 
     private static bool IsCalled(Control control, string name) =>

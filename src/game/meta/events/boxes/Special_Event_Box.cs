@@ -151,14 +151,17 @@ public sealed partial class Special_Event_Box : PrizeCarousel
             keepsake = Run(CRCaptureScreenshot());
     }
 
+    // Making the picture's pixels and encoding them take longer than a frame, so a worker does both while the popup stands.
     private IEnumerable<Wait> CRCaptureScreenshot()
     {
-        var screen = App.Capture(KeepsakeScale);
+        var capture = App.CaptureAside(KeepsakeScale);
+        var encoding = App.Aside.Run(() => capture.Result.EncodePng());
         yield return Wait.Seconds(KeepsakeSeconds);
+        yield return Wait.Until(() => encoding.IsCompleted);
         InvokeSuccessOk();
         try
         {
-            PrivateFile.Replace(Path.Combine(App.Platform.DataFolder, KeepsakeFile), screen.EncodePng());
+            PrivateFile.Replace(Path.Combine(App.Platform.DataFolder, KeepsakeFile), encoding.Result);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
