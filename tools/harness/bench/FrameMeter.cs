@@ -128,27 +128,28 @@ internal sealed class FrameMeter(GameWindow window, string scene, int pass)
         if (work.Compiled > 0)
             doing.Add($"compiled {work.Compiled} methods {work.CompileMs:0.0} ms");
         if (work.Collections > 0)
-            doing.Add($"{work.Collections} collections");
+            doing.Add($"{work.Collections} collections {work.PausedMs:0.0} ms");
         return string.Join(", ", doing);
     }
 
     /// <summary>What the main loop has done so far, and by subtraction, in a frame.</summary>
     private readonly record struct Work(
         int Rasters, double RasterMs, int LookAheads, double LookAheadMs, int Layouts, double LayoutMs, long Compiled,
-        double CompileMs, int Collections)
+        double CompileMs, int Collections, double PausedMs)
     {
         public Work(App app)
             : this(
                 app.DrawCosts.RastersOnLoop, app.DrawCosts.RasterTime.TotalMilliseconds, app.DrawCosts.LookAheads,
                 app.DrawCosts.LookAheadTime.TotalMilliseconds, app.DrawCosts.Layouts, app.DrawCosts.LayoutTime.TotalMilliseconds,
                 JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds,
-                GC.CollectionCount(0))
+                GC.CollectionCount(0), GC.GetTotalPauseDuration().TotalMilliseconds)
         {
         }
 
         public static Work operator -(Work after, Work before) => new(
             after.Rasters - before.Rasters, after.RasterMs - before.RasterMs, after.LookAheads - before.LookAheads,
             after.LookAheadMs - before.LookAheadMs, after.Layouts - before.Layouts, after.LayoutMs - before.LayoutMs,
-            after.Compiled - before.Compiled, after.CompileMs - before.CompileMs, after.Collections - before.Collections);
+            after.Compiled - before.Compiled, after.CompileMs - before.CompileMs, after.Collections - before.Collections,
+            after.PausedMs - before.PausedMs);
     }
 }

@@ -15,6 +15,7 @@ public sealed class SphereWorld(float gravity) : Component
     private const float Friction = 0.05f;
     private const float SpinLossPerSlice = 0.006f;
     private const int RingBeads = 24;
+    private const int RehearsalSlices = 8;
 
     private readonly List<Sphere> spheres = [];
     private readonly List<Volume> triggers = [];
@@ -64,7 +65,11 @@ public sealed class SphereWorld(float gravity) : Component
         return volume;
     }
 
-    protected override void Awake() => App.Scenes.Stepped += Step;
+    protected override void Awake()
+    {
+        App.Scenes.Stepped += Step;
+        Rehearse();
+    }
 
     protected override void OnDestroy()
     {
@@ -78,6 +83,21 @@ public sealed class SphereWorld(float gravity) : Component
             world.Step(GameClock.StepSeconds / Slices, multiThread: false);
         foreach (var sphere in spheres)
             sphere.TellMeetings(triggers);
+    }
+
+    // The physics library's code is compiled where it first runs, which would be the scene's first frame of play. A ball
+    // dropped on a floor and a bead in a world of its own runs it during the scene's load instead.
+    private static void Rehearse()
+    {
+        using var rehearsal = new World { AllowDeactivation = false, SolveMode = SolveMode.Deterministic };
+        var floor = rehearsal.CreateRigidBody();
+        floor.AddShapes([new BoxShape(10, 1, 10), new TransformedShape(new SphereShape(0.1f), Vector3.UnitY)]);
+        floor.MotionType = MotionType.Static;
+        var ball = rehearsal.CreateRigidBody();
+        ball.AddShape(new SphereShape(0.5f));
+        (ball.Position, ball.Velocity) = (new Vector3(0, 1.2f, 0), new Vector3(0, -5, 0));
+        for (var slice = 0; slice < RehearsalSlices; slice++)
+            rehearsal.Step(GameClock.StepSeconds / Slices, multiThread: false);
     }
 
     private RigidBody FixedBody(float bounce, params RigidBodyShape[] shapes)
