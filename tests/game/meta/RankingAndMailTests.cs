@@ -155,10 +155,7 @@ public sealed class RankingAndMailTests : IDisposable
     [Fact]
     public void AClubThatHasNotScoredCanStillBeRenamed()
     {
-        var phone = party.AddSignedInPhone();
-        party.AddRivals(1);
-        phone.Open(nameof(Special_Club));
-        phone.Tap("Button_MyProfile");
+        var phone = OpenOwnClub();
 
         // The same name again would cost diamonds for nothing.
         phone.Fill(ClubRename.FieldName, phone.Get<GameManager>().CLUB_NAME);
@@ -180,10 +177,7 @@ public sealed class RankingAndMailTests : IDisposable
     [Fact]
     public void AClubNameIsCheckedInOrderAndTwoLettersWaitInTheField()
     {
-        var phone = party.AddSignedInPhone();
-        party.AddRivals(1);
-        phone.Open(nameof(Special_Club));
-        phone.Tap("Button_MyProfile");
+        var phone = OpenOwnClub();
         var shown = ((InputField)phone.Reachable(ClubRename.FieldName)!).Value;
         (string Name, string? Toast)[] tries = [("Ot", null), ("O", "Clan_less_Length"), ("O!", "Profile_Cant_blank")];
         foreach (var (name, toast) in tries)
@@ -196,6 +190,16 @@ public sealed class RankingAndMailTests : IDisposable
         }
 
         Assert.Empty(phone.Line.RequestsTo("change_state"));
+    }
+
+    // A player among clubs, looking at their own, whose name they may change.
+    private Phone OpenOwnClub()
+    {
+        var phone = party.AddSignedInPhone();
+        party.AddRivals(1);
+        phone.Open(nameof(Special_Club));
+        phone.Tap("Button_MyProfile");
+        return phone;
     }
 
     private static IEnumerable<NamePlate> PlatesOf(Phone phone, string row) =>

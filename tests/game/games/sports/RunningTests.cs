@@ -30,9 +30,7 @@ public sealed class RunningTests
     public void A_jump_waits_for_the_gate_and_then_clears_the_mud()
     {
         using var party = new Party();
-        var phone = party.AddSignedInPhone();
-        phone.EnterQuickMatch(Scene);
-        phone.UntilPhase(RoundPhase.Playing);
+        var phone = RaceAlone(party, autoplay: true);
         var lane = phone.Live<Game_Action_Running>().OwnLane;
 
         phone.Tap("Button_Run");
@@ -56,10 +54,7 @@ public sealed class RunningTests
     public void The_gauge_lights_a_segment_for_every_sixteen_metres()
     {
         using var party = new Party();
-        var phone = party.AddSignedInPhone();
-        phone.EnterQuickMatch(Scene);
-        phone.UntilPhase(RoundPhase.Playing);
-        phone.Autoplayer = null;
+        var phone = RaceAlone(party);
         var game = phone.Live<Game_Action_Running>();
 
         game.OwnLane.Update_Running(45);
@@ -73,10 +68,7 @@ public sealed class RunningTests
     public void A_race_is_reported_once_as_it_ends_here_and_not_with_the_result()
     {
         using var party = new Party();
-        var phone = party.AddSignedInPhone();
-        phone.EnterQuickMatch(Scene);
-        phone.UntilPhase(RoundPhase.Playing);
-        phone.Autoplayer = null;
+        var phone = RaceAlone(party);
         var reportsBefore = phone.Line.SentOf(Kinds.ScoreInfo2).Count;
         phone.UntilPhase(RoundPhase.Waiting);
 
@@ -129,5 +121,16 @@ public sealed class RunningTests
         party.FinishRound(rest);
         var best = rest.MaxBy(phone => phone.OwnScore())!.Get<Core.GameManager>().USER_IDX;
         Assert.All(rest, phone => Assert.Equal(best, phone.Get<Core.GameManager>().mWinnerIdx));
+    }
+
+    // A quick race of one, under way, run by hand unless the autoplayer is to keep going.
+    private static Phone RaceAlone(Party party, bool autoplay = false)
+    {
+        var phone = party.AddSignedInPhone();
+        phone.EnterQuickMatch(Scene);
+        phone.UntilPhase(RoundPhase.Playing);
+        if (!autoplay)
+            phone.Autoplayer = null;
+        return phone;
     }
 }
