@@ -29,7 +29,7 @@ public sealed class BackendHost : IAsyncDisposable
         _time = options.Time;
         Rooms = new RoomDirectory(options.Time, NewRandom(options));
         _matchmaker = new LinkServer(channel, options, link => new MatchmakerSession(link, Rooms, Ports.Relay));
-        _relay = new LinkServer(relay, options, link => new RelaySession(link, Rooms));
+        _relay = new LinkServer(relay, options, link => new RelaySession(link, Rooms, options.Time));
         _web = new WebServer(web, new WebApi(database, Rooms, Ports, options.Log));
         _sweeper = options.Time.CreateTimer(_ => Sweep(), null, SweepInterval, SweepInterval);
     }

@@ -43,6 +43,35 @@ public class GameLogTests : BackendRig
         Assert.Equal(0, Host.Books.OpenRounds());
     }
 
+    // The table was shown the bet of 1,000, or at the dice table, ann's three chips and none of bob's.
+    [Theory]
+    [InlineData(2101, "-2000000,-2000000", "BAD STAKE", "0 0 0")]
+    [InlineData(2101, "-1000,-1000", "SUCCESS", "-1 -1 0")]
+    [InlineData(3901, "-20000000,-20000000", "BAD STAKE", "0 0 0")]
+    [InlineData(3901, "-10000,-10000", "SUCCESS", "-1 -1 0")]
+    [InlineData(6101, "-300000,-0", "BAD STAKE", "0 0 0", "Game_Brain_Order")]
+    [InlineData(6101, "-400000,-0", "BAD STAKE", "0 0 0", DiceTable.Scene)]
+    [InlineData(6101, "-300000,-100000", "BAD STAKE", "0 0 0", DiceTable.Scene)]
+    [InlineData(2101, "-1000,-1000", "BAD STAKE", "0 0 0", DiceTable.Scene)]
+    [InlineData(6101, "-300000,-0", "SUCCESS", "-300 0 0", DiceTable.Scene)]
+    [InlineData(6101, "-200000,-0", "SUCCESS", "-200 0 0", DiceTable.Scene)]
+    public async Task A_start_log_takes_no_stake_that_the_table_was_not_shown(
+        int code, string stakes, string result, string gains, string scene = "Game_Brain_Order")
+    {
+        List<WireClient> members = await SeatThree();
+        foreach (WireClient member in members[..2])
+            await EnterGame(member, scene);
+
+        // Chips put down in the round before count for nothing in this one.
+        await Announce("bob", "Bettings", ChipsOf(2_000_000), scene);
+        await Announce("ann", "Start", "1000|ann$bob", scene);
+        await Announce("ann", "Bettings", ChipsOf(8_000_000), scene);
+        await Announce("ann", "Bettings", ChipsOf(300_000), scene);
+
+        Assert.Equal(result, (await Log("ann", code, "ann,bob", "", stakes)).Text("result"));
+        Assert.Equal(gains, Gains());
+    }
+
     [Fact]
     public async Task Repeated_logs_count_once_and_never_touch_the_next_round()
     {
@@ -268,10 +297,10 @@ public class GameLogTests : BackendRig
     }
 
     /// <summary>A phone that has loaded a game tells the room its money from there, and takes that game's rounds.</summary>
-    private async Task EnterGame(WireClient member)
+    private async Task EnterGame(WireClient member, string scene = "Game_Brain_Order")
     {
         _links[member.UserId] = member;
-        await Announce(member.UserId, "ChangeScene", "10000000|0|0");
+        await Announce(member.UserId, "ChangeScene", "10000000|0|0", scene);
     }
 
     /// <summary>Tells the room of a round's start or result as a phone does, and waits for the relay to pass it on.</summary>
@@ -285,11 +314,37 @@ public class GameLogTests : BackendRig
         }
     }
 
-    /// <summary>The master tells the room that the round starts, and then logs its start.</summary>
+    /// <summary>
+    /// The master tells the room that the round starts, with the bet that the stakes are, and then logs its start. At the
+    /// dice table the bet is nothing, and each player puts down the chips that make up their stake.
+    /// </summary>
     private async Task<JsonObject> Start(string master, int code, string ids, string stakes, long? date = null)
     {
-        await Announce(master, "Start", $"200000|{ids.Replace(',', '$')}");
+        string[] players = ids.Split(',');
+        long[] coins = [.. stakes.Split(',').Select(stake => -long.Parse(stake))];
+        string startData = $"{(code is >= 3900 and < 4000 ? coins[0] / 10 : coins[0])}|{ids.Replace(',', '$')}";
+        if (code is < 6100 or >= 6200)
+        {
+            await Announce(master, "Start", startData);
+        }
+        else
+        {
+            foreach (string id in players)
+                await EnterGame(_links[id], DiceTable.Scene);
+            await Announce(master, "Start", $"0|{ids.Replace(',', '$')}", DiceTable.Scene);
+            foreach (var (id, stake) in players.Zip(coins))
+                await Announce(id, "Bettings", ChipsOf(stake), DiceTable.Scene);
+        }
         return await Log(master, code, ids, "", stakes, date: date);
+    }
+
+    /// <summary>A player's "Bettings" for a stake: a seat, then the chips on each option, the first filled first.</summary>
+    private static string ChipsOf(long stake)
+    {
+        const long Most = DiceTable.MostOnOneOption / DiceTable.Chip;
+        long chips = stake / DiceTable.Chip;
+        var onOptions = Enumerable.Range(0, DiceTable.Options).Select(option => Math.Clamp(chips - (option * Most), 0, Most));
+        return string.Join('!', onOptions.Prepend(0));
     }
 
     private string Gains() => string.Join(' ', _users.Keys.Take(3).Select(id => (CoinsOf(id) - StartingCoins) / 1000m));

@@ -106,12 +106,37 @@ public class MatchmakerTests : BackendRig
 
         // A seat that has been taken is no longer held, and asking again gives up one's own held seat first.
         await (await Join("p0", replies[0].strRoomID)).ReceiveAsync();
-        Assert.Equal(Commands.RoomFound, (await Ask(Commands.CreateRoom, "p8")).strCommand);
         Assert.Equal(Commands.QuickMatchFound, (await Ask(Commands.QuickMatch, "p1", "2101")).strCommand);
+        Assert.Equal(Commands.RoomFound, (await Ask(Commands.CreateRoom, "p8")).strCommand);
         Assert.Equal(Commands.ServerFull, (await Ask(Commands.CreateRoom, "p0")).strCommand);
 
         PassSeconds(15);
         Assert.Equal(Commands.RoomFound, (await Ask(Commands.CreateRoom, "p0")).strCommand);
+    }
+
+    [Fact]
+    public async Task One_address_has_eight_private_rooms_at_a_time_and_players_elsewhere_still_get_theirs()
+    {
+        string[] ids = [.. Enumerable.Range(0, 10).Select(i => $"p{i}")];
+        await SignInAll(ids);
+        await SignIn("neighbour", from: Elsewhere);
+
+        // Eight friends on one machine each open a room and sit in it, and all but the last stay.
+        var rooms = new List<WireClient>();
+        foreach (string id in ids[..8])
+        {
+            WireClient member = await Join(id, (await Ask(Commands.CreateRoom, id)).strRoomID);
+            await member.ReceiveAsync();
+            rooms.Add(member);
+        }
+        Assert.Equal(Commands.RoomFull, (await Ask(Commands.CreateRoom, "p8")).strCommand);
+        Assert.Equal(Commands.RoomFound, (await Ask(Commands.CreateRoom, "neighbour", from: Elsewhere)).strCommand);
+
+        // One may still join a room there, and another may open one once a room has closed.
+        Assert.Equal(rooms[0].RoomId, (await Ask(Commands.FindRoom, "p9", rooms[0].RoomId)).strRoomID);
+        rooms[^1].Dispose();
+        await Until(() => !Host.Relay.OfUser("p7")!.IsOpen);
+        Assert.Equal(Commands.RoomFound, (await Ask(Commands.CreateRoom, "p8")).strCommand);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using EightSeats.Protocol;
 
 namespace EightSeats.Tests;
@@ -98,18 +99,63 @@ public class RelayTests : BackendRig
     [Fact]
     public async Task A_member_who_stops_reading_is_dropped_without_holding_up_the_others()
     {
-        WireClient ann = (await Seat("ann", "deaf"))[0];
-        CStrPacket heard;
-        int sent = 0;
-        do
+        List<WireClient> members = await Seat("ann", "bob", "cat", "deaf");
+        WireClient[] talkers = [.. members[..3]];
+        const int EachSecond = 7;
+        bool deafIsGone = false;
+        for (int second = 0; !deafIsGone; second++)
         {
-            Assert.True(sent++ < 5000, "The link is still open after 40 MB.");
-            await ann.SendAsync(Commands.BroadcastToAll, new string('x', 8000));
-            heard = await ann.ReceiveAsync();
-        }
-        while (heard.strCommand == Commands.BroadcastToAll);
+            // 56 kB a second from each of three, as heavy as honest phones may be, and 40 MB in all at the most.
+            Assert.True(second < 240, "The link is still open after 40 MB.");
+            foreach (WireClient talker in talkers)
+            {
+                for (int i = 0; i < EachSecond; i++)
+                    await talker.SendAsync(Commands.BroadcastToAll, new string('x', 8000));
+            }
 
-        Assert.Equal((Commands.MemberLeft, "deaf"), (heard.strCommand, heard.strSendID));
+            foreach (WireClient talker in talkers)
+            {
+                for (int heard = 0; heard < EachSecond * talkers.Length;)
+                {
+                    CStrPacket packet = await talker.ReceiveAsync();
+                    if (packet.strCommand == Commands.BroadcastToAll)
+                        heard++;
+                    else
+                        deafIsGone = (packet.strCommand, packet.strSendID) == (Commands.MemberLeft, "deaf");
+                }
+            }
+            PassSeconds(1);
+        }
+
+        foreach (WireClient talker in talkers)
+            await ExpectStillPlaying(talker);
+    }
+
+    [Theory]
+    [InlineData(Commands.BroadcastToAll)]
+    [InlineData(Commands.BroadcastToOthers)]
+    public async Task A_member_who_floods_the_room_is_cut_off_and_the_others_stay_and_hear_each_other(string command)
+    {
+        List<WireClient> members = await Seat("ann", "bob", "mal");
+        var (ann, bob, mal) = (members[0], members[1], members[2]);
+
+        // Three megabytes at once, while nobody else reads.
+        string packet = CStrPacket.Create(command, mal.RoomId, Commands.None, "mal", new string('x', 8000)).strMsg;
+        try
+        {
+            for (int i = 0; i < 375; i++)
+                await mal.SendTextAsync(packet);
+        }
+        catch (SocketException)
+        {
+            // The relay has hung up on it.
+        }
+
+        await Until(() => !Host.Relay.OfUser("mal")!.IsOpen);
+        foreach (WireClient member in (WireClient[])[ann, bob])
+            await ExpectMembers(member, Commands.MemberLeft, "ann", "bob");
+        await ExpectStillPlaying(ann);
+        Assert.Equal("still here", (await bob.ReceiveAsync()).strRealMsg);
     }
 
     private static async Task ExpectStillPlaying(WireClient member)

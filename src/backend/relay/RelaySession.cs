@@ -1,3 +1,4 @@
+using System.Text;
 using EightSeats.Backend.Links;
 using EightSeats.Backend.Rooms;
 using EightSeats.Protocol;
@@ -5,11 +6,12 @@ using EightSeats.Protocol;
 namespace EightSeats.Backend.Relay;
 
 /// <summary>One player's stay in a room: a join, then broadcasts until the link closes.</summary>
-internal sealed class RelaySession(Link link, RoomDirectory rooms) : ILinkHandler
+internal sealed class RelaySession(Link link, RoomDirectory rooms, TimeProvider time) : ILinkHandler
 {
     // A phone reads its first packet a second after connecting, and reads nothing from a link that is down.
     private static readonly TimeSpan TimeToReadRefusal = TimeSpan.FromSeconds(3);
 
+    private readonly BroadcastBudget _budget = new(time);
     private Room? _room;
     private string _userId = "";
 
@@ -43,6 +45,13 @@ internal sealed class RelaySession(Link link, RoomDirectory rooms) : ILinkHandle
             return;
 
         link.KeepFor(Link.SilenceLimit);
+        if (packet.strCommand is Commands.BroadcastToAll or Commands.BroadcastToOthers
+            && !_budget.TrySpend(Encoding.UTF8.GetByteCount(packet.strMsg)))
+        {
+            link.Close("it broadcast more than its share");
+            return;
+        }
+
         switch (packet.strCommand)
         {
             case Commands.BroadcastToAll:

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Net;
 using System.Text;
@@ -31,6 +32,12 @@ internal sealed class Room(string id, int? quickGameCode, TimeProvider time)
 
     public int? QuickGameCode { get; } = quickGameCode;
 
+    /// <summary>The directory's count of rooms made before this one: the lower, the older.</summary>
+    public long Order { get; init; }
+
+    /// <summary>Where a private room's maker asked for it from; null for a quick room.</summary>
+    public IPAddress? MadeFrom { get; set; }
+
     public int Capacity { get; } = quickGameCode switch
     {
         null => RoomRules.Seats,
@@ -60,7 +67,20 @@ internal sealed class Room(string id, int? quickGameCode, TimeProvider time)
         }
     }
 
-    public bool Holds(string userId) => Members.Any(member => member.UserId == userId);
+    public int Count
+    {
+        get
+        {
+            lock (_gate)
+                return _members.Count;
+        }
+    }
+
+    public bool Holds(string userId)
+    {
+        lock (_gate)
+            return SeatsHere(userId);
+    }
 
     /// <summary>
     /// The round that this player began, or that it still plays in once its master has left; null when there is none.
@@ -74,13 +94,6 @@ internal sealed class Room(string id, int? quickGameCode, TimeProvider time)
             return _rounds.Values.FirstOrDefault(round => round.MasterId == userId) ?? _rounds.Values.FirstOrDefault(round =>
                 round.Players.ContainsKey(userId) && SeatsHere(userId) && !SeatsHere(round.MasterId));
         }
-    }
-
-    /// <summary>The link on which this player sits here; null when the player does not.</summary>
-    public Link? LinkOf(string userId)
-    {
-        lock (_gate)
-            return _members.Find(member => member.UserId == userId).Link;
     }
 
     public void Add(string userId, Link link)
@@ -130,11 +143,12 @@ internal sealed class Room(string id, int? quickGameCode, TimeProvider time)
     /// <summary>
     /// Every phone takes the first sound start that reaches it between rounds, and its sender as the master; they all hear
     /// the room in this order, so the first that passes through here is the one they take. The round ends with its
-    /// master's result, or with that of a player who stays once the master has left.
+    /// master's result, or with that of a player who stays once the master has left. At the dice table each player's
+    /// chips are what the others see of the round's stakes.
     /// </summary>
     private void FollowRound(string senderId, string payload)
     {
-        if (RoomBroadcasts.KindOf(payload) is not (RoomBroadcasts.Start or RoomBroadcasts.Result))
+        if (RoomBroadcasts.KindOf(payload) is not (RoomBroadcasts.Start or RoomBroadcasts.Result or DiceTable.Bettings))
             return;
 
         string[] fields = payload.Split(RoomBroadcasts.Separator);
@@ -143,11 +157,15 @@ internal sealed class Room(string id, int? quickGameCode, TimeProvider time)
         EndStaleRounds();
         switch (fields[RoomBroadcasts.KindField])
         {
-            case RoomBroadcasts.Start when !_rounds.ContainsKey(scene) && PlayersOfStart(fields, senderId) is { } players:
+            case RoomBroadcasts.Start when !_rounds.ContainsKey(scene) && RoundOfStart(fields, senderId, now) is { } started:
                 // A phone speaks from one scene at a time, so whatever it began in another is over.
                 foreach (var (otherScene, _) in _rounds.Where(round => round.Value.MasterId == senderId).ToList())
                     _rounds.Remove(otherScene);
-                _rounds[scene] = new RoomRound(senderId, players, now);
+                _rounds[scene] = started;
+                break;
+            case DiceTable.Bettings when _rounds.GetValueOrDefault(scene) is { IsAtDiceTable: true } round
+                && round.Players.ContainsKey(senderId) && DiceTable.StakeOf(payload) is { } chips:
+                round.NoteChips(senderId, chips);
                 break;
             case RoomBroadcasts.Result when _rounds.GetValueOrDefault(scene) is { } round && IsFromMaster(round, senderId)
                 && now - round.StartedAt >= ShortestRound:
@@ -157,9 +175,10 @@ internal sealed class Room(string id, int? quickGameCode, TimeProvider time)
     }
 
     /// <summary>
-    /// The members whom a start lists and who are in its scene, as a phone reads it; null when no phone would take it.
+    /// The round that a start begins, with the members whom it lists and who are in its scene, as a phone reads it; null
+    /// when no phone would take it.
     /// </summary>
-    private Dictionary<string, IPAddress>? PlayersOfStart(string[] fields, string senderId)
+    private RoomRound? RoundOfStart(string[] fields, string senderId, DateTimeOffset now)
     {
         if (fields.Length <= RoomBroadcasts.PlayersField
             || !int.TryParse(fields[RoomBroadcasts.BetField], NumberStyles.None, CultureInfo.InvariantCulture, out int bet)
@@ -170,11 +189,14 @@ internal sealed class Room(string id, int? quickGameCode, TimeProvider time)
 
         string scene = fields[RoomBroadcasts.SceneField];
         string[] listed = fields[RoomBroadcasts.PlayersField].Split(RoomBroadcasts.IdSeparator);
-        return listed.Contains(senderId)
-            ? _members.Where(member => listed.Contains(member.UserId) && _scenes.GetValueOrDefault(member.UserId) == scene)
-                .DistinctBy(member => member.UserId)
-                .ToDictionary(member => member.UserId, member => member.Link.ClientAddress)
-            : null;
+        if (!listed.Contains(senderId))
+            return null;
+
+        var players = _members
+            .Where(member => listed.Contains(member.UserId) && _scenes.GetValueOrDefault(member.UserId) == scene)
+            .DistinctBy(member => member.UserId)
+            .ToDictionary(member => member.UserId, member => member.Link.ClientAddress);
+        return new RoomRound(senderId, players, now, bet, scene);
     }
 
     private bool IsFromMaster(RoomRound round, string senderId) =>
@@ -217,8 +239,23 @@ internal sealed class Room(string id, int? quickGameCode, TimeProvider time)
 /// The members whom that start listed, with the addresses they sat there from. Every phone counts the same ones, so
 /// these pay, even one who leaves before the master has logged the start.
 /// </param>
-internal sealed record RoomRound(string MasterId, IReadOnlyDictionary<string, IPAddress> Players, DateTimeOffset StartedAt)
+/// <param name="Bet">The bet that the start gave, which every phone shows as the stake.</param>
+/// <param name="Scene">The scene that it is played in.</param>
+internal sealed record RoomRound(
+    string MasterId, IReadOnlyDictionary<string, IPAddress> Players, DateTimeOffset StartedAt, long Bet, string Scene)
 {
+    // Written under the room's lock, read by the web API.
+    private readonly ConcurrentDictionary<string, long> _chips = [];
+
     /// <summary>A start log has opened a staked round for it.</summary>
     public bool IsLogged { get; set; }
+
+    /// <summary>There each player stakes the chips that they put down, and not the bet.</summary>
+    public bool IsAtDiceTable => Scene == DiceTable.Scene;
+
+    /// <summary>What this player's screen, and every other, showed as the player's stake in this round.</summary>
+    public long StakeShownFor(string userId) => IsAtDiceTable ? _chips.GetValueOrDefault(userId) : Bet;
+
+    /// <summary>A player at the dice table has told the room what lies on the felt.</summary>
+    public void NoteChips(string userId, long coins) => _chips[userId] = coins;
 }

@@ -12,7 +12,8 @@ internal readonly record struct Placement(string? RoomId, string Refusal = "")
 
 /// <summary>
 /// All rooms. The matchmaker holds a seat here for a player, the relay lets that player take it, and the web API asks
-/// who has been sitting with whom.
+/// who has been sitting with whom. Every question is answered from indexes kept as seats change, so that one costs the
+/// same among ten rooms as among ten thousand.
 /// </summary>
 internal sealed class RoomDirectory(TimeProvider time, Random random)
 {
@@ -24,6 +25,10 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
     // nobody has come for yet, an address is asking for rooms it will not use.
     private const int SeatsHeldPerAddress = RoomRules.Seats;
 
+    // Likewise every window on one machine, or behind one router, may make a room of its own; more would only fill the
+    // directory for everyone else.
+    private const int PrivateRoomsPerAddress = RoomRules.Seats;
+
     private static readonly TimeSpan SeatHeldFor = TimeSpan.FromSeconds(15);
     private static readonly TimeSpan LeaverRememberedFor = TimeSpan.FromMinutes(1);
 
@@ -32,17 +37,36 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
     private static readonly TimeSpan LapseRememberedFor = TimeSpan.FromMinutes(1);
 
     private readonly Lock _gate = new();
-    private readonly OrderedDictionary<string, Room> _rooms = [];
+    private readonly Dictionary<string, Room> _rooms = [];
+    private readonly Dictionary<string, Room> _roomsByKey = [];
+    private long _roomsMade;
 
-    // A player holds one seat at most: asking again gives up the one before.
+    // The quick rooms with a free seat, by game code, the oldest first.
+    private readonly Dictionary<int, SortedDictionary<long, Room>> _openQuickRooms = [];
+    private readonly Tally<IPAddress> _privateRoomsMadeFrom = new();
+
+    // Who sits where. One id sits at one table at a time.
+    private readonly Dictionary<string, (Room Room, Link Link)> _seated = [];
+
+    // A player holds one seat at most: asking again gives up the one before. Every claim of a kind lasts as long, so
+    // each queue expires from its front.
     private readonly Dictionary<string, Claim> _heldSeats = [];
-    private readonly Queue<Claim> _leavers = [];
-    private readonly Queue<Claim> _lapsedQuickSeats = [];
+    private readonly Queue<Claim> _heldInOrder = [];
+    private readonly Tally<Room> _heldIn = new();
+    private readonly Tally<IPAddress> _heldFrom = new();
+
+    private readonly ClaimQueues<Room> _leaversOf = new(leaver => leaver.Room);
+    private readonly ClaimQueues<string> _leavesBy = new(leaver => leaver.UserId);
+
+    private readonly ClaimQueues<string> _lapsesBy = new(lapse => lapse.UserId);
+    private readonly ClaimQueues<IPAddress> _lapsesFrom = new(lapse => lapse.Address);
 
     public Whereabouts Whereabouts { get; } = new();
 
     public Placement CreatePrivate(string userId, IPAddress address) =>
-        Place(userId, address, () => HoldSeatInNewRoom(userId, address, quickGameCode: null));
+        Place(userId, address, () => _privateRoomsMadeFrom[address] >= PrivateRoomsPerAddress
+            ? Placement.Refused(Commands.RoomFull)
+            : HoldSeatInNewRoom(userId, address, quickGameCode: null));
 
     public Placement FindPrivate(string userId, IPAddress address, string roomId) =>
         Place(userId, address, () => _rooms.GetValueOrDefault(roomId) switch
@@ -56,11 +80,11 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
     /// <summary>The oldest room of this game code that has a seat, or a new one.</summary>
     public Placement FindQuick(string userId, IPAddress address, int gameCode) => Place(userId, address, () =>
     {
-        if (_lapsedQuickSeats.Any(lapse => lapse.UserId == userId))
+        if (_lapsesBy.CountOf(userId) > 0)
             return Placement.Refused(Commands.ServerFull);
 
-        Room? open = _rooms.Values.FirstOrDefault(room =>
-            room.QuickGameCode == gameCode && SeatsTaken(room) < room.Capacity && !room.Holds(userId));
+        // The player sits in one room at most, so this looks at two at most.
+        Room? open = _openQuickRooms.GetValueOrDefault(gameCode)?.Values.FirstOrDefault(room => !room.Holds(userId));
         return open is null ? HoldSeatInNewRoom(userId, address, gameCode) : HoldSeat(userId, address, open);
     });
 
@@ -71,7 +95,7 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
     public Room? Admit(string userId, string roomId, Link link, out string refusal)
     {
         Room? room;
-        (Room Room, Link Link)[] earlierSeats;
+        (Room Room, Link Link) earlier;
         lock (_gate)
         {
             Sweep();
@@ -83,16 +107,16 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
                 return null;
             }
 
-            _heldSeats.Remove(userId);
-            earlierSeats = [.. _rooms.Values.Where(other => other.Holds(userId)).Select(other => (other, other.LinkOf(userId)!))];
-            foreach (var (other, earlier) in earlierSeats)
-                Leave(userId, other, earlier);
+            // The seat is taken over from the claim, so the room is never empty on the way.
             room.Add(userId, link);
+            Release(held);
+            if (_seated.TryGetValue(userId, out earlier))
+                Leave(userId, earlier.Room, earlier.Link);
+            _seated[userId] = (room, link);
         }
 
         // Outside the lock: closing a link waits for whatever that link is handling, which may wait for this lock.
-        foreach (var (_, earlier) in earlierSeats)
-            earlier.Close("the player sat down in another room");
+        earlier.Link?.Close("the player sat down in another room");
         return room;
     }
 
@@ -103,8 +127,13 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
         {
             if (!room.Remove(link))
                 return;
-            _leavers.Enqueue(new Claim(userId, link.ClientAddress, room, time.GetUtcNow() + LeaverRememberedFor));
-            DropIfUnused(room);
+            if (_seated.GetValueOrDefault(userId).Link == link)
+                _seated.Remove(userId);
+
+            var leaver = new Claim(userId, link.ClientAddress, room, time.GetUtcNow() + LeaverRememberedFor);
+            _leaversOf.Add(leaver);
+            _leavesBy.Add(leaver);
+            SeatsChanged(room);
         }
     }
 
@@ -114,12 +143,18 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
         lock (_gate)
         {
             Sweep();
-            var idsByRoom = _rooms.Values
-                .SelectMany(room => room.Members.Select(member => (member.UserId, member.Address, Room: room)))
-                .Concat(_leavers.Select(leaver => (leaver.UserId, leaver.Address, leaver.Room)))
-                .Where(stay => Whereabouts.VouchesFor(stay.UserId, stay.Address))
-                .GroupBy(stay => stay.Room, stay => stay.UserId);
-            return [.. idsByRoom.Where(ids => ids.Contains(userId)).SelectMany(ids => ids)];
+            IEnumerable<Room> ownRooms = _leavesBy.Of(userId).Where(Vouched).Select(leave => leave.Room);
+            if (SeatOf(userId) is { } seat)
+                ownRooms = ownRooms.Append(seat);
+
+            var roommates = new HashSet<string>();
+            foreach (Room room in ownRooms.Distinct())
+            {
+                roommates.UnionWith(room.Members.Where(member => Whereabouts.VouchesFor(member.UserId, member.Address))
+                    .Select(member => member.UserId));
+                roommates.UnionWith(_leaversOf.Of(room).Where(Vouched).Select(leaver => leaver.UserId));
+            }
+            return roommates;
         }
     }
 
@@ -133,13 +168,13 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
         lock (_gate)
         {
             Sweep();
-            Room? room = _rooms.Values.FirstOrDefault(room => SitsIn(userId, room)) ?? _leavers
-                .LastOrDefault(leaver => leaver.UserId == userId && Whereabouts.VouchesFor(userId, leaver.Address))?.Room;
+            Room? seat = SeatOf(userId);
+            Room? room = seat ?? _leavesBy.Of(userId).LastOrDefault(Vouched)?.Room;
             if (room is null || !room.HasRound)
                 return TableRound.Refused("NO ROUND STARTED");
 
             RoomRound? round = room.RoundLedBy(userId);
-            if (round is null || (round.MasterId != userId && !SitsIn(userId, room)))
+            if (round is null || (round.MasterId != userId && seat != room))
                 return TableRound.Refused("NOT THE MASTER");
             if (round.IsLogged)
                 return TableRound.Refused("ROUND OPEN");
@@ -156,8 +191,8 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
     {
         lock (_gate)
         {
-            Room? room = _rooms.Values.FirstOrDefault(room => room.Key == roomKey);
-            return room is not null && !room.Holds(leaverId) && SitsIn(userId, room);
+            Room? room = _roomsByKey.GetValueOrDefault(roomKey);
+            return room is not null && !room.Holds(leaverId) && SeatOf(userId) == room;
         }
     }
 
@@ -167,17 +202,20 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
         lock (_gate)
         {
             DateTimeOffset now = time.GetUtcNow();
-            foreach (Claim held in _heldSeats.Values.Where(held => held.Until <= now).ToList())
+            while (_heldInOrder.TryPeek(out Claim? held) && held.Until <= now)
             {
-                _heldSeats.Remove(held.UserId);
+                _heldInOrder.Dequeue();
+                if (_heldSeats.GetValueOrDefault(held.UserId) != held)
+                    continue;
+                Release(held);
                 NoteIfLapsed(held);
-                DropIfUnused(held.Room);
+                SeatsChanged(held.Room);
             }
-            foreach (Queue<Claim> claims in (Queue<Claim>[])[_leavers, _lapsedQuickSeats])
-            {
-                while (claims.TryPeek(out Claim? claim) && claim.Until <= now)
-                    claims.Dequeue();
-            }
+
+            _leaversOf.Expire(now);
+            _leavesBy.Expire(now);
+            _lapsesBy.Expire(now);
+            _lapsesFrom.Expire(now);
         }
     }
 
@@ -190,16 +228,20 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
         lock (_gate)
         {
             Sweep();
-            bool heldElsewhere = _heldSeats.GetValueOrDefault(userId)?.Address.Equals(address) == false;
-            if (!Whereabouts.VouchesFor(userId, address) || heldElsewhere)
+            Claim? earlier = _heldSeats.GetValueOrDefault(userId);
+            if (!Whereabouts.VouchesFor(userId, address) || earlier?.Address.Equals(address) == false)
                 return Placement.Refused(Commands.UnknownId);
 
-            if (_heldSeats.Remove(userId, out Claim? earlier))
+            if (earlier is not null)
+            {
+                Release(earlier);
                 NoteIfLapsed(earlier);
-            bool holdsEnough = SeatsHeldFrom(address) >= SeatsHeldPerAddress;
+                SeatsChanged(earlier.Room, mayDrop: false);
+            }
+            bool holdsEnough = _heldFrom[address] + _lapsesFrom.CountOf(address) >= SeatsHeldPerAddress;
             Placement placement = holdsEnough ? Placement.Refused(Commands.ServerFull) : choose();
             if (earlier is not null)
-                DropIfUnused(earlier.Room);
+                SeatsChanged(earlier.Room);
             return placement;
         }
     }
@@ -207,8 +249,11 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
     /// <summary>A quick seat given up unused, by running out or by asking for another, counts against its holder.</summary>
     private void NoteIfLapsed(Claim held)
     {
-        if (held.Room.QuickGameCode is not null)
-            _lapsedQuickSeats.Enqueue(held with { Until = time.GetUtcNow() + LapseRememberedFor });
+        if (held.Room.QuickGameCode is null)
+            return;
+        Claim lapse = held with { Until = time.GetUtcNow() + LapseRememberedFor };
+        _lapsesBy.Add(lapse);
+        _lapsesFrom.Add(lapse);
     }
 
     private Placement HoldSeatInNewRoom(string userId, IPAddress address, int? quickGameCode)
@@ -218,36 +263,132 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
 
         Room room;
         do
-            room = new Room($"{random.Next(LowestRoomId, HighestRoomId + 1)}", quickGameCode, time);
+            room = new Room($"{random.Next(LowestRoomId, HighestRoomId + 1)}", quickGameCode, time) { Order = _roomsMade++ };
         while (!_rooms.TryAdd(room.Id, room));
+        _roomsByKey[room.Key] = room;
+        if (quickGameCode is null)
+        {
+            room.MadeFrom = address;
+            _privateRoomsMadeFrom.Add(address);
+        }
         return HoldSeat(userId, address, room);
     }
 
     private Placement HoldSeat(string userId, IPAddress address, Room room)
     {
-        _heldSeats[userId] = new Claim(userId, address, room, time.GetUtcNow() + SeatHeldFor);
+        var held = new Claim(userId, address, room, time.GetUtcNow() + SeatHeldFor);
+        _heldSeats[userId] = held;
+        _heldInOrder.Enqueue(held);
+        _heldIn.Add(room);
+        _heldFrom.Add(address);
+        SeatsChanged(room);
         return new Placement(room.Id);
     }
 
-    private int SeatsTaken(Room room) => room.Members.Length + _heldSeats.Values.Count(held => held.Room == room);
+    /// <summary>Gives up a held seat. The caller tells the room's indexes once it has done all that it does.</summary>
+    private void Release(Claim held)
+    {
+        _heldSeats.Remove(held.UserId);
+        _heldIn.Remove(held.Room);
+        _heldFrom.Remove(held.Address);
+    }
 
-    private int SeatsHeldFrom(IPAddress address) =>
-        _heldSeats.Values.Concat(_lapsedQuickSeats).Count(held => held.Address.Equals(address));
+    private int SeatsTaken(Room room) => room.Count + _heldIn[room];
+
+    /// <summary>Files the room anew by its free seats, and drops it once nobody sits there or is on the way.</summary>
+    private void SeatsChanged(Room room, bool mayDrop = true)
+    {
+        if (_rooms.GetValueOrDefault(room.Id) != room)
+            return;
+
+        int taken = SeatsTaken(room);
+        if (room.QuickGameCode is int code)
+        {
+            if (!_openQuickRooms.TryGetValue(code, out SortedDictionary<long, Room>? open))
+                _openQuickRooms[code] = open = [];
+            if (taken < room.Capacity)
+                open[room.Order] = room;
+            else
+                open.Remove(room.Order);
+            if (open.Count == 0)
+                _openQuickRooms.Remove(code);
+        }
+
+        if (taken > 0 || !mayDrop)
+            return;
+        _rooms.Remove(room.Id);
+        _roomsByKey.Remove(room.Key);
+        if (room.MadeFrom is { } maker)
+            _privateRoomsMadeFrom.Remove(maker);
+    }
+
+    /// <summary>The room that this player really sits in, proven; null when there is none.</summary>
+    private Room? SeatOf(string userId) =>
+        _seated.TryGetValue(userId, out var seat) && Whereabouts.VouchesFor(userId, seat.Link.ClientAddress) ? seat.Room : null;
+
+    private bool Vouched(Claim claim) => Whereabouts.VouchesFor(claim.UserId, claim.Address);
 
     private bool Vouched(KeyValuePair<string, IPAddress> player) => Whereabouts.VouchesFor(player.Key, player.Value);
-
-    private bool SitsIn(string userId, Room room) =>
-        room.Members.Any(member => member.UserId == userId && Whereabouts.VouchesFor(userId, member.Address));
-
-    private void DropIfUnused(Room room)
-    {
-        if (SeatsTaken(room) == 0)
-            _rooms.Remove(room.Id);
-    }
 
     /// <summary>Ties a player to a room they are not in: before arriving, after leaving, or after not coming.</summary>
     /// <param name="Address">Where the player asked for the seat from, or left it from.</param>
     private sealed record Claim(string UserId, IPAddress Address, Room Room, DateTimeOffset Until);
+
+    /// <summary>How many of each there are; none is not kept.</summary>
+    private sealed class Tally<TKey>
+        where TKey : notnull
+    {
+        private readonly Dictionary<TKey, int> _counts = [];
+
+        public int this[TKey key] => _counts.GetValueOrDefault(key);
+
+        public void Add(TKey key) => _counts[key] = this[key] + 1;
+
+        public void Remove(TKey key)
+        {
+            if (this[key] <= 1)
+                _counts.Remove(key);
+            else
+                _counts[key]--;
+        }
+    }
+
+    /// <summary>
+    /// Claims of one kind, filed by a key, oldest first. They all last as long, so they run out in the order that they
+    /// were made, for each key as in all.
+    /// </summary>
+    private sealed class ClaimQueues<TKey>(Func<Claim, TKey> keyOf)
+        where TKey : notnull
+    {
+        private readonly Queue<Claim> _all = [];
+        private readonly Dictionary<TKey, Queue<Claim>> _byKey = [];
+
+        public void Add(Claim claim)
+        {
+            _all.Enqueue(claim);
+            TKey key = keyOf(claim);
+            if (!_byKey.TryGetValue(key, out Queue<Claim>? claims))
+                _byKey[key] = claims = [];
+            claims.Enqueue(claim);
+        }
+
+        public int CountOf(TKey key) => _byKey.GetValueOrDefault(key)?.Count ?? 0;
+
+        public IEnumerable<Claim> Of(TKey key) => _byKey.GetValueOrDefault(key) ?? Enumerable.Empty<Claim>();
+
+        public void Expire(DateTimeOffset now)
+        {
+            while (_all.TryPeek(out Claim? claim) && claim.Until <= now)
+            {
+                _all.Dequeue();
+                TKey key = keyOf(claim);
+                Queue<Claim> claims = _byKey[key];
+                claims.Dequeue();
+                if (claims.Count == 0)
+                    _byKey.Remove(key);
+            }
+        }
+    }
 }
 
 /// <summary>A round that a start log may open, with those who sat at its table; or why none may be opened.</summary>

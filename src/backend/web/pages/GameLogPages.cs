@@ -13,7 +13,8 @@ internal readonly record struct LogEntry(string Id, long Points, long Coins);
 
 /// <summary>
 /// A round's master reports its start, which takes the stakes, and its end, which pays. The master is trusted with the
-/// scores, but can charge only those at its table and pay no more than <see cref="StakeRules"/> allow. The master is
+/// scores, but can charge only those at its table, only what their phones showed them, and pay no more than
+/// <see cref="StakeRules"/> allow. The master is
 /// the one whose start the room heard first, and opens one staked round for it; the others may do neither, until
 /// the master has left the room.
 /// </summary>
@@ -22,6 +23,7 @@ internal sealed class GameLogPages : IPageGroup
     private const long MaxPointsPerRound = 1_000_000;
     private const long MaxPointsPerDrinkingGame = RoomRules.Seats * 5_000;
     private const string NotTheMaster = "NOT THE MASTER";
+    private const string BadStake = "BAD STAKE";
 
     public void AddTo(PageTable pages) => pages.Signed("gamelog", Log);
 
@@ -49,13 +51,18 @@ internal sealed class GameLogPages : IPageGroup
         if (roundId == 0)
         {
             StakeRules rules = StakeRules.Of(code);
-            Refusal.Unless(rules.AllowsStakes([.. entries.Select(entry => -entry.Coins)]), "BAD STAKE");
+            Refusal.Unless(rules.AllowsStakes([.. entries.Select(entry => -entry.Coins)]), BadStake);
             TableRound table = call.RoundToOpen();
             RoomRound round = table.Round ?? throw new Refusal(table.Refusal);
 
-            // Whoever was not at the table as the round started is not in it, whatever the log says.
-            var stakes = entries.Where(entry => table.Seated.Contains(entry.Id))
-                .Select(entry => (entry.Id, rules.StakeToTake(-entry.Coins)));
+            // Whoever was not at the table as the round started is not in it, whatever the log says; and nobody stakes
+            // more than the phones showed them.
+            List<(string Id, long Coins)> stakes = [.. entries.Where(entry => table.Seated.Contains(entry.Id))
+                .Select(entry => (entry.Id, rules.StakeToTake(-entry.Coins)))];
+            Refusal.Unless(
+                rules.IsForDiceTable == round.IsAtDiceTable
+                    && stakes.All(stake => rules.IsShown(stake.Coins, round.StakeShownFor(stake.Id))),
+                BadStake);
             roundId = Rounds.Start(call.Tx, fingerprint, code, call.Caller.Id, table.RoomKey, stakes);
             round.IsLogged = true;
         }

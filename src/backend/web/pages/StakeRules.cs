@@ -18,6 +18,12 @@ internal class StakeRules
 
     public virtual long StakeToTake(long logged) => logged;
 
+    /// <summary>Whether the game is the dice table, whose stakes are the chips that each player put down.</summary>
+    public virtual bool IsForDiceTable => false;
+
+    /// <summary>Whether a stake is the one that the player's phone showed for the round.</summary>
+    public virtual bool IsShown(long stake, long shown) => stake == shown;
+
     /// <param name="round">The round to settle.</param>
     /// <param name="players">The end log's entries of those who staked, in seat order. Leavers are missing.</param>
     public virtual Dictionary<string, long> Payouts(OpenRound round, List<LogEntry> players) => players
@@ -43,12 +49,16 @@ internal class StakeRules
     /// <summary>Each player bets against the house on four options, of which two win. Staking nothing is allowed.</summary>
     private sealed class DiceTableRules : StakeRules
     {
-        private const long MostOnOneOption = 2_000_000;
-        private const int Options = 4;
+        private const long MostOnOneOption = DiceTable.MostOnOneOption;
         private const int WinningOptions = 2;
 
+        public override bool IsForDiceTable => true;
+
         public override bool AllowsStakes(IReadOnlyList<long> logged) =>
-            logged.All(stake => stake is >= 0 and <= Options * MostOnOneOption);
+            logged.All(stake => stake is >= 0 and <= DiceTable.Options * MostOnOneOption);
+
+        // The master may have missed the last chips before the bets closed, and then takes less.
+        public override bool IsShown(long stake, long shown) => stake <= shown;
 
         public override Dictionary<string, long> Payouts(OpenRound round, List<LogEntry> players) => players.ToDictionary(
             player => player.Id,

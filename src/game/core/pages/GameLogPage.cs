@@ -8,7 +8,6 @@ public sealed class GameLogPage : Script
     /// <summary>In place of the list of coins: the log only gives experience.</summary>
     public const string ExperienceOnly = "exp";
 
-    private const string DiceTableScene = "Game_Mental_OddEven";
     private const int ThiefGame = 3900;
     private const int ThiefStakeFactor = 10;
     private const int ThiefWinPercent = 190;
@@ -20,7 +19,7 @@ public sealed class GameLogPage : Script
     private GameLog? startLog;
     private GameLog? endLog;
 
-    private bool IsDiceTable => GameManager.strCurrGameScene == DiceTableScene;
+    private bool IsDiceTable => GameManager.strCurrGameScene == DiceTable.Scene;
     private bool IsThief => GameManager.nCurrGameIdx is >= ThiefGame and < ThiefGame + 100;
 
     public void On_GameLog(bool bStart)

@@ -1,3 +1,5 @@
+using EightSeats.Protocol;
+
 namespace EightSeats.Core;
 
 // The round in the current scene, and its stake.
@@ -21,7 +23,7 @@ public sealed partial class GameManager
     public const int MAX_BETAMOUNT_LADDER = 1_000_000;
 
     public const int DiceTableSeats = 4;
-    public const int DiceTableOptions = 4;
+    public const int DiceTableOptions = DiceTable.Options;
 
     /// <summary>The stakes that the hub offers.</summary>
     public static IReadOnlyList<int> nInfoGameBetting { get; } = [200_000, 300_000, 500_000];

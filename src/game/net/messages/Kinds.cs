@@ -25,7 +25,7 @@ public static class Kinds
     public const string MoneyRef = "MoneyRef";
     public const string Pass = "Pass";
     public const string Shoes = "Shoes";
-    public const string Bettings = "Bettings";
+    public const string Bettings = DiceTable.Bettings;
     public const string Dices = "Dices";
     public const string BoozeScene = "BoozeScene";
     public const string Option = "Option";

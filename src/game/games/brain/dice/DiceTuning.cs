@@ -1,20 +1,21 @@
 using EightSeats.Core;
 using EightSeats.Framework;
+using EightSeats.Protocol;
 
 namespace EightSeats.Games.Brain;
 
 internal static class DiceTuning
 {
     public const int MAX_USERS = GameManager.DiceTableSeats;
-    public const int Options = GameManager.DiceTableOptions;
+    public const int Options = DiceTable.Options;
     public const int Dice = 3;
 
     // Coins.
-    public const int SmallChip = 100_000;
+    public const int SmallChip = DiceTable.Chip;
     public const int LargeChip = 1_000_000;
 
     /// <summary>The most that one player may have on one option.</summary>
-    public const int m_nMaxBettingMoney = 2_000_000;
+    public const int m_nMaxBettingMoney = DiceTable.MostOnOneOption;
 
     /// <summary>The race board shows each player's stake as a score.</summary>
     public const int CoinsPerPoint = 10_000;

@@ -1,5 +1,6 @@
 using EightSeats.Framework;
 using EightSeats.Net;
+using EightSeats.Protocol;
 using static EightSeats.Games.Brain.DiceTuning;
 
 namespace EightSeats.Games.Brain;
@@ -7,8 +8,8 @@ namespace EightSeats.Games.Brain;
 // The table's own messages: the master's dice, each player's stakes, and the master's history.
 public sealed partial class Game_Mental_OddEven
 {
-    private const char ValueSeparator = '!';
-    private const int DataField = 4;
+    private const char ValueSeparator = DiceTable.ValueSeparator;
+    private const int DataField = DiceTable.DataField;
     private const int MostChips = m_nMaxBettingMoney / SmallChip;
 
     /// <summary>Until then the cups hide this phone's own roll, which counts if the master's never comes.</summary>
