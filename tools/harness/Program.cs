@@ -43,7 +43,7 @@ internal static class Program
         command.SetAction(given =>
         {
             var names = given.GetValue(scenes) ?? [];
-            if (names.Contains("relay") && !new RelayBench().Run(Console.Out))
+            if (names.Contains("relay") && !(new RelayBench().Run(Console.Out) & new DirectoryBench().Run(Console.Out)))
                 return 1;
             using var bench = new Bench();
             if (names.Contains("startup"))

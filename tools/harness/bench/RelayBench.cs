@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net;
 using EightSeats.Backend;
 using EightSeats.Protocol;
 
@@ -43,9 +44,8 @@ public sealed class RelayBench(int rooms = 250, int seconds = 10)
         try
         {
             await using BackendHost host = await BackendHost.StartAsync(new(folder.FullName) { Ports = ServerPorts.AnyFree });
-            using var web = new HttpClient(new SocketsHttpHandler { UseProxy = false });
             for (int room = 0; room < rooms; room++)
-                tables.Add(await FillRoomAsync(host.Ports, web, room));
+                tables.Add(await FillRoomAsync(host.Ports, room));
 
             Member[] members = [.. tables.SelectMany(table => table)];
             Task listening = Task.WhenAll(members.Select(member => member.ListenAsync(RoomRules.Seats * BroadcastsEach)));
@@ -60,29 +60,25 @@ public sealed class RelayBench(int rooms = 250, int seconds = 10)
         }
     }
 
-    private static async Task<Member[]> FillRoomAsync(ServerPorts ports, HttpClient web, int room)
+    /// <summary>Eight friends on a machine of their own.</summary>
+    private static async Task<Member[]> FillRoomAsync(ServerPorts ports, int room)
     {
         var table = new Member[RoomRules.Seats];
         string[] ids = [.. Enumerable.Range(0, table.Length).Select(seat => $"room{room}seat{seat}")];
-        await Task.WhenAll(ids.Select(id => SignInAsync(ports, web, id)));
+        IPAddress address = Loopback.Table(room);
+        using (HttpClient web = Loopback.Web(address, RoomRules.Seats))
+            await Task.WhenAll(ids.Select(id => Loopback.SignInAsync(ports, web, id)));
 
         string roomId = Commands.None;
         for (int seat = 0; seat < table.Length; seat++)
         {
             string id = ids[seat];
             string request = seat == 0 ? Commands.CreateRoom : Commands.FindRoom;
-            roomId = (await WireClient.AskMatchmakerAsync(ports, request, id, roomId)).strRoomID;
-            table[seat] = new Member(await WireClient.JoinAsync(ports, id, roomId));
+            roomId = (await WireClient.AskMatchmakerAsync(ports, request, id, roomId, address)).strRoomID;
+            table[seat] = new Member(await WireClient.JoinAsync(ports, id, roomId, address));
             await table[seat].Client.ReceiveAsync();
         }
         return table;
-    }
-
-    /// <summary>The matchmaker seats only those who have signed in from where they ask.</summary>
-    private static async Task SignInAsync(ServerPorts ports, HttpClient web, string id)
-    {
-        string query = $"myinfo?id={id}&pw=secret-of-{id}&nick=bench&work=myinfo&lan=EN&date=1";
-        (await web.GetAsync(new Uri($"http://127.0.0.1:{ports.Web}/{query}"))).EnsureSuccessStatusCode().Dispose();
     }
 
     /// <summary>Everyone takes turns, evenly spread over each second.</summary>

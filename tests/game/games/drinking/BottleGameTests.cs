@@ -1,6 +1,7 @@
 using EightSeats.Core;
 using EightSeats.Framework;
 using EightSeats.Games.Drinking;
+using EightSeats.Net;
 
 namespace EightSeats.Tests;
 
@@ -117,6 +118,31 @@ public sealed class BottleGameTests : IDisposable
         party.Wait(1);
         Assert.Empty(host.Line.SentOf("Option"));
         host.StartBooze();
+    }
+
+    [Fact]
+    public void Each_phone_at_the_spin_table_tells_its_own_record_on_the_fifteenth_frame_and_at_every_start()
+    {
+        var phones = party.AddSignedInPhones(2);
+        party.SeatInPrivateRoom(phones);
+        phones[0].EnterRoomGame(Spin);
+        var member = phones[1];
+        while (member.App.Find<Game_Booze_Spin>() == null)
+            party.Step();
+
+        for (var frame = 1; frame < 15; frame++)
+        {
+            party.Step();
+            Assert.Empty(member.Line.SentOf(Kinds.UserInfo));
+        }
+        party.Step();
+        var record = Assert.Single(member.Line.SentOf(Kinds.UserInfo));
+        Assert.StartsWith($"{Spin}|{Kinds.UserInfo}|{Spin}|1|1${member.Get<GameManager>().USER_ID}$", record);
+
+        party.Wait(2);
+        phones[0].StartBooze();
+        party.Wait(1);
+        Assert.All(phones, phone => Assert.Equal(2, phone.Line.SentOf(Kinds.UserInfo).Count));
     }
 
     private static string Option(string scene, string head, string tail = "") =>

@@ -8,6 +8,9 @@ public sealed partial class Game_Booze_Spin : BottleGame
 {
     private SwipeReader swipes = null!;
 
+    /// <summary>Frames left until this phone tells the table its own record.</summary>
+    private int m_nFrame_Start = SpinTuning.FramesBeforeOwnRecord;
+
     /// <summary>Degrees by which the pointer is beyond the seat that it is passing.</summary>
     private float fRatio;
 
@@ -66,6 +69,8 @@ public sealed partial class Game_Booze_Spin : BottleGame
 
     protected override void UpdateField()
     {
+        if (m_nFrame_Start > 0 && --m_nFrame_Start == 0)
+            Broadcast_UserInfo();
         if (Phase == BoozePhase.Waiting)
             StepWaiting();
         else
@@ -148,8 +153,10 @@ public sealed partial class Game_Booze_Spin : BottleGame
         swipes.Cancel();
         ShowLoser(-1);
         GameStart(draw);
-        GameServer.Announce(Kinds.UserInfo, App.Get<RecordTexts>().Make_String_UserInfo());
+        Broadcast_UserInfo();
     }
+
+    private void Broadcast_UserInfo() => GameServer.Announce(Kinds.UserInfo, App.Get<RecordTexts>().Make_String_UserInfo());
 
     private void TakeTableAngle(RoomMessage message)
     {

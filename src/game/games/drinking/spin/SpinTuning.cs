@@ -19,4 +19,7 @@ internal static class SpinTuning
     public const float TIME_SWIPE_LIMIT = 0.125f;
 
     public const string TurnClip = "MP3_dk_bb_spin_man";
+
+    /// <summary>A phone tells the table its own record on this frame of the scene, and again at each round's start.</summary>
+    public const int FramesBeforeOwnRecord = 15;
 }
