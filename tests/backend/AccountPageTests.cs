@@ -92,6 +92,35 @@ public class AccountPageTests : BackendRig
     }
 
     [Fact]
+    public async Task Whom_a_player_sat_with_follows_every_move_and_is_forgotten_a_minute_after_a_leave()
+    {
+        WebUser[] users = [await SignIn("ann"), await SignIn("bob"), await SignIn("cat"), await SignIn("dan")];
+        async Task<string> Seen()
+        {
+            var seen = new List<string>();
+            foreach (WebUser user in users)
+            {
+                JsonObject reply = await Call(user, "users_money.php", "ids=ann,bob,cat,dan");
+                var ids = Enumerable.Range(0, int.Parse(reply.Text("datacount"))).Select(row => reply[$"{row}"]!.Text("id"));
+                seen.Add(string.Concat(ids.Select(id => id[0])));
+            }
+            return string.Join(' ', seen);
+        }
+
+        await Seat("ann", "bob");
+        string catsRoom = (await Seat("cat", "dan"))[0].RoomId;
+        Assert.Equal("ab ab cd cd", await Seen());
+
+        // bob sits down at cat's table, which takes him from ann's.
+        Assert.Equal(catsRoom, (await Ask(Commands.FindRoom, "bob", catsRoom)).strRoomID);
+        await (await Join("bob", catsRoom)).ReceiveAsync();
+        Assert.Equal("ab abcd bcd bcd", await Seen());
+
+        PassSeconds(60);
+        Assert.Equal("a bcd bcd bcd", await Seen());
+    }
+
+    [Fact]
     public async Task Malformed_requests_are_refused_and_change_nothing()
     {
         WebUser ann = await SignIn("ann");

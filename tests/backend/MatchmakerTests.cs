@@ -40,6 +40,25 @@ public class MatchmakerTests : BackendRig
     }
 
     [Fact]
+    public async Task A_quick_seat_that_comes_free_is_filled_before_one_in_a_newer_room()
+    {
+        string[] players = [.. Enumerable.Range(0, 7).Select(i => $"p{i}")];
+        await SignInAll(players);
+        var seated = new List<WireClient>();
+        foreach (string id in players[..5])
+        {
+            seated.Add(await Join(id, (await Ask(Commands.QuickMatch, id, "2101")).strRoomID));
+            await seated[^1].ReceiveAsync();
+        }
+        Assert.Equal([4, 1], seated.CountBy(member => member.RoomId).Select(room => room.Value));
+
+        seated[1].Dispose();
+        await Until(() => !Host.Relay.OfUser("p1")!.IsOpen);
+        Assert.Equal(seated[0].RoomId, (await Ask(Commands.QuickMatch, "p5", "2101")).strRoomID);
+        Assert.Equal(seated[4].RoomId, (await Ask(Commands.QuickMatch, "p6", "2101")).strRoomID);
+    }
+
+    [Fact]
     public async Task Requests_that_cannot_be_met_get_a_refusal_of_five_fields()
     {
         string room = (await Seat("host"))[0].RoomId;
