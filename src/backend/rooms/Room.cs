@@ -36,7 +36,7 @@ internal sealed class Room(string id, int? quickGameCode, TimeProvider time)
     public long Order { get; init; }
 
     /// <summary>Where a private room's maker asked for it from; null for a quick room.</summary>
-    public IPAddress? MadeFrom { get; set; }
+    public IPAddress? MadeFrom { get; init; }
 
     public int Capacity { get; } = quickGameCode switch
     {

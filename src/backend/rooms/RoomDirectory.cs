@@ -263,14 +263,18 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
 
         Room room;
         do
-            room = new Room($"{random.Next(LowestRoomId, HighestRoomId + 1)}", quickGameCode, time) { Order = _roomsMade++ };
-        while (!_rooms.TryAdd(room.Id, room));
-        _roomsByKey[room.Key] = room;
-        if (quickGameCode is null)
         {
-            room.MadeFrom = address;
-            _privateRoomsMadeFrom.Add(address);
+            room = new Room($"{random.Next(LowestRoomId, HighestRoomId + 1)}", quickGameCode, time)
+            {
+                Order = _roomsMade,
+                MadeFrom = quickGameCode is null ? address : null,
+            };
         }
+        while (!_rooms.TryAdd(room.Id, room));
+        _roomsMade++;
+        _roomsByKey[room.Key] = room;
+        if (room.MadeFrom is { } maker)
+            _privateRoomsMadeFrom.Add(maker);
         return HoldSeat(userId, address, room);
     }
 
