@@ -13,10 +13,9 @@ internal readonly record struct LogEntry(string Id, long Points, long Coins);
 
 /// <summary>
 /// A round's master reports its start, which takes the stakes, and its end, which pays. The master is trusted with the
-/// scores, but can charge only those at its table, only what their phones showed them, and pay no more than
-/// <see cref="StakeRules"/> allow. The master is
-/// the one whose start the room heard first, and opens one staked round for it; the others may do neither, until
-/// the master has left the room.
+/// scores, but can charge only those at its table, no more than their phones showed them, and pay no more than
+/// <see cref="StakeRules"/> allow. The master is the one whose start the room heard first, and opens one staked round for
+/// it; the others may do neither, until the master has left the room.
 /// </summary>
 internal sealed class GameLogPages : IPageGroup
 {
