@@ -112,8 +112,7 @@ public class AccountPageTests : BackendRig
         Assert.Equal("ab ab cd cd", await Seen());
 
         // bob sits down at cat's table, which takes him from ann's.
-        Assert.Equal(catsRoom, (await Ask(Commands.FindRoom, "bob", catsRoom)).strRoomID);
-        await (await Join("bob", catsRoom)).ReceiveAsync();
+        Assert.Equal(catsRoom, (await SitDown(Commands.FindRoom, "bob", catsRoom)).RoomId);
         Assert.Equal("ab abcd bcd bcd", await Seen());
 
         PassSeconds(60);

@@ -77,6 +77,14 @@ public abstract class BackendRig : IAsyncLifetime
 
     protected async Task<WireClient> Connect(int port) => Keep(await WireClient.ConnectAsync(port));
 
+    /// <summary>Asks the matchmaker for a seat, takes it, and reads the member list that this brings.</summary>
+    protected async Task<WireClient> SitDown(string command, string id, string room = Commands.None)
+    {
+        WireClient member = await Join(id, (await Ask(command, id, room)).strRoomID);
+        await member.ReceiveAsync();
+        return member;
+    }
+
     /// <summary>Signs these players in, seats them in a new private room, and reads the member lists that this brings.</summary>
     protected async Task<List<WireClient>> Seat(params string[] ids)
     {

@@ -46,10 +46,7 @@ public class MatchmakerTests : BackendRig
         await SignInAll(players);
         var seated = new List<WireClient>();
         foreach (string id in players[..5])
-        {
-            seated.Add(await Join(id, (await Ask(Commands.QuickMatch, id, "2101")).strRoomID));
-            await seated[^1].ReceiveAsync();
-        }
+            seated.Add(await SitDown(Commands.QuickMatch, id, "2101"));
         Assert.Equal([4, 1], seated.CountBy(member => member.RoomId).Select(room => room.Value));
 
         seated[1].Dispose();
@@ -143,11 +140,7 @@ public class MatchmakerTests : BackendRig
         // Eight friends on one machine each open a room and sit in it, and all but the last stay.
         var rooms = new List<WireClient>();
         foreach (string id in ids[..8])
-        {
-            WireClient member = await Join(id, (await Ask(Commands.CreateRoom, id)).strRoomID);
-            await member.ReceiveAsync();
-            rooms.Add(member);
-        }
+            rooms.Add(await SitDown(Commands.CreateRoom, id));
         Assert.Equal(Commands.RoomFull, (await Ask(Commands.CreateRoom, "p8")).strCommand);
         Assert.Equal(Commands.RoomFound, (await Ask(Commands.CreateRoom, "neighbour", from: Elsewhere)).strCommand);
 
