@@ -183,14 +183,6 @@ public abstract class BackendRig : IAsyncLifetime
     }
 
     protected sealed record WebUser(string Id, string Sign);
-
-    private sealed class HandClock : TimeProvider
-    {
-        public DateTimeOffset Now { get; set; } = new(2030, 5, 6, 12, 0, 0, TimeSpan.Zero);
-        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
-
-        public override DateTimeOffset GetUtcNow() => Now;
-    }
 }
 
 internal static class BackendReplies

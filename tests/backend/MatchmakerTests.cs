@@ -56,6 +56,23 @@ public class MatchmakerTests : BackendRig
     }
 
     [Fact]
+    public async Task A_quick_room_that_has_emptied_is_given_to_nobody_and_the_next_players_get_a_room_they_can_take()
+    {
+        await SignInAll("ann", "bob", "cat");
+        WireClient first = await SitDown(Commands.QuickMatch, "ann", "2101");
+        await first.SendAsync(Commands.Leave, "");
+        await Until(() => !Host.Relay.OfUser("ann")!.IsOpen);
+
+        CStrPacket second = await Ask(Commands.QuickMatch, "bob", "2101");
+        await ExpectMembers(await Join("bob", second.strRoomID), Commands.MemberJoined, "bob");
+
+        PassSeconds(20);
+        CStrPacket third = await Ask(Commands.QuickMatch, "cat", "2101");
+        Assert.Equal(second.strRoomID, third.strRoomID);
+        await ExpectMembers(await Join("cat", third.strRoomID), Commands.MemberJoined, "bob", "cat");
+    }
+
+    [Fact]
     public async Task Requests_that_cannot_be_met_get_a_refusal_of_five_fields()
     {
         string room = (await Seat("host"))[0].RoomId;
@@ -149,6 +166,23 @@ public class MatchmakerTests : BackendRig
         rooms[^1].Dispose();
         await Until(() => !Host.Relay.OfUser("p7")!.IsOpen);
         Assert.Equal(Commands.RoomFound, (await Ask(Commands.CreateRoom, "p8")).strCommand);
+    }
+
+    [Fact]
+    public async Task A_private_room_that_its_maker_gives_up_by_asking_again_does_not_count_against_the_next()
+    {
+        string[] ids = [.. Enumerable.Range(0, 9).Select(i => $"p{i}")];
+        await SignInAll(ids);
+        foreach (string id in ids[..7])
+            await SitDown(Commands.CreateRoom, id);
+
+        // The eighth room is kept only by the seat held there for its maker, who asks for a room once more.
+        (string Id, string Expected)[] requests =
+        [
+            ("p7", Commands.RoomFound), ("p8", Commands.RoomFull), ("p7", Commands.RoomFound), ("p8", Commands.RoomFull),
+        ];
+        foreach (var (id, expected) in requests)
+            Assert.Equal(expected, (await Ask(Commands.CreateRoom, id)).strCommand);
     }
 
     [Fact]

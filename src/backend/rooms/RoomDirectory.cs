@@ -63,13 +63,17 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
 
     public Whereabouts Whereabouts { get; } = new();
 
-    public Placement CreatePrivate(string userId, IPAddress address) =>
-        Place(userId, address, () => _privateRoomsMadeFrom[address] >= PrivateRoomsPerAddress
+    public Placement CreatePrivate(string userId, IPAddress address) => Place(userId, address, emptied =>
+    {
+        // The room that this very request empties closes with it.
+        int made = _privateRoomsMadeFrom[address] - (emptied?.MadeFrom?.Equals(address) == true ? 1 : 0);
+        return made >= PrivateRoomsPerAddress
             ? Placement.Refused(Commands.RoomFull)
-            : HoldSeatInNewRoom(userId, address, quickGameCode: null));
+            : HoldSeatInNewRoom(userId, address, quickGameCode: null);
+    });
 
     public Placement FindPrivate(string userId, IPAddress address, string roomId) =>
-        Place(userId, address, () => _rooms.GetValueOrDefault(roomId) switch
+        Place(userId, address, _ => _rooms.GetValueOrDefault(roomId) switch
         {
             null or { QuickGameCode: not null } => Placement.Refused(Commands.UnknownId),
             var room when room.Holds(userId) => Placement.Refused(Commands.AlreadyInRoom),
@@ -78,7 +82,7 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
         });
 
     /// <summary>The oldest room of this game code that has a seat, or a new one.</summary>
-    public Placement FindQuick(string userId, IPAddress address, int gameCode) => Place(userId, address, () =>
+    public Placement FindQuick(string userId, IPAddress address, int gameCode) => Place(userId, address, _ =>
     {
         if (_lapsesBy.CountOf(userId) > 0)
             return Placement.Refused(Commands.ServerFull);
@@ -220,10 +224,49 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
     }
 
     /// <summary>
+    /// How much each index holds, by name, for the tests to hold against the rooms; an index filed by a key also gives
+    /// how many keys it has. Once every seat is empty and every claim has run out, each of them is nothing.
+    /// </summary>
+    internal SortedDictionary<string, int> Sizes()
+    {
+        lock (_gate)
+        {
+            return new()
+            {
+                ["rooms"] = _rooms.Count,
+                ["rooms by key"] = _roomsByKey.Count,
+                ["open quick rooms"] = _openQuickRooms.Values.Sum(rooms => rooms.Count),
+                ["open quick rooms: game codes"] = _openQuickRooms.Count,
+                ["private rooms by maker"] = _privateRoomsMadeFrom.Total,
+                ["private rooms by maker: addresses"] = _privateRoomsMadeFrom.Keys,
+                ["seated"] = _seated.Count,
+                ["held seats"] = _heldSeats.Count,
+                ["held seats in order"] = _heldInOrder.Count,
+                ["held seats by room"] = _heldIn.Total,
+                ["held seats by room: rooms"] = _heldIn.Keys,
+                ["held seats by address"] = _heldFrom.Total,
+                ["held seats by address: addresses"] = _heldFrom.Keys,
+                ["leavers by room"] = _leaversOf.Count,
+                ["leavers by room: rooms"] = _leaversOf.Keys,
+                ["leaves by id"] = _leavesBy.Count,
+                ["leaves by id: ids"] = _leavesBy.Keys,
+                ["lapses by id"] = _lapsesBy.Count,
+                ["lapses by id: ids"] = _lapsesBy.Keys,
+                ["lapses by address"] = _lapsesFrom.Count,
+                ["lapses by address: addresses"] = _lapsesFrom.Keys,
+            };
+        }
+    }
+
+    /// <summary>
     /// Ids are public, so only someone who has shown the id's secret to the web API from this very address may ask
     /// under it; and a seat held for one address is not given up by a request from another.
     /// </summary>
-    private Placement Place(string userId, IPAddress address, Func<Placement> choose)
+    /// <param name="choose">
+    /// Places the player once the seat that they held is given up. It is told the room that this leaves empty, if any,
+    /// which stays open until the request is done, so that a player who asks again for the same private room keeps it.
+    /// </param>
+    private Placement Place(string userId, IPAddress address, Func<Room?, Placement> choose)
     {
         lock (_gate)
         {
@@ -232,16 +275,20 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
             if (!Whereabouts.VouchesFor(userId, address) || earlier?.Address.Equals(address) == false)
                 return Placement.Refused(Commands.UnknownId);
 
+            Room? emptied = null;
             if (earlier is not null)
             {
                 Release(earlier);
                 NoteIfLapsed(earlier);
-                SeatsChanged(earlier.Room, mayDrop: false);
+                if (SeatsTaken(earlier.Room) == 0)
+                    emptied = earlier.Room;
+                else
+                    SeatsChanged(earlier.Room);
             }
             bool holdsEnough = _heldFrom[address] + _lapsesFrom.CountOf(address) >= SeatsHeldPerAddress;
-            Placement placement = holdsEnough ? Placement.Refused(Commands.ServerFull) : choose();
-            if (earlier is not null)
-                SeatsChanged(earlier.Room);
+            Placement placement = holdsEnough ? Placement.Refused(Commands.ServerFull) : choose(emptied);
+            if (emptied is not null)
+                SeatsChanged(emptied);
             return placement;
         }
     }
@@ -300,30 +347,42 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
     private int SeatsTaken(Room room) => room.Count + _heldIn[room];
 
     /// <summary>Files the room anew by its free seats, and drops it once nobody sits there or is on the way.</summary>
-    private void SeatsChanged(Room room, bool mayDrop = true)
+    private void SeatsChanged(Room room)
     {
         if (_rooms.GetValueOrDefault(room.Id) != room)
             return;
 
         int taken = SeatsTaken(room);
-        if (room.QuickGameCode is int code)
-        {
-            if (!_openQuickRooms.TryGetValue(code, out SortedDictionary<long, Room>? open))
-                _openQuickRooms[code] = open = [];
-            if (taken < room.Capacity)
-                open[room.Order] = room;
-            else
-                open.Remove(room.Order);
-            if (open.Count == 0)
-                _openQuickRooms.Remove(code);
-        }
+        if (taken == 0)
+            Drop(room);
+        else if (room.QuickGameCode is int code)
+            FileAsOpen(room, code, taken < room.Capacity);
+    }
 
-        if (taken > 0 || !mayDrop)
-            return;
+    /// <summary>
+    /// The one way out of the directory: a room leaves every index at once, so that nothing hands out, counts or looks
+    /// up a room that has gone. It had no seat taken or held, and those who left it are remembered with it.
+    /// </summary>
+    private void Drop(Room room)
+    {
         _rooms.Remove(room.Id);
         _roomsByKey.Remove(room.Key);
+        if (room.QuickGameCode is int code)
+            FileAsOpen(room, code, open: false);
         if (room.MadeFrom is { } maker)
             _privateRoomsMadeFrom.Remove(maker);
+    }
+
+    private void FileAsOpen(Room room, int gameCode, bool open)
+    {
+        if (!_openQuickRooms.TryGetValue(gameCode, out SortedDictionary<long, Room>? rooms))
+            _openQuickRooms[gameCode] = rooms = [];
+        if (open)
+            rooms[room.Order] = room;
+        else
+            rooms.Remove(room.Order);
+        if (rooms.Count == 0)
+            _openQuickRooms.Remove(gameCode);
     }
 
     /// <summary>The room that this player really sits in, proven; null when there is none.</summary>
@@ -345,6 +404,10 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
         private readonly Dictionary<TKey, int> _counts = [];
 
         public int this[TKey key] => _counts.GetValueOrDefault(key);
+
+        public int Total => _counts.Values.Sum();
+
+        public int Keys => _counts.Count;
 
         public void Add(TKey key) => _counts[key] = this[key] + 1;
 
@@ -375,6 +438,11 @@ internal sealed class RoomDirectory(TimeProvider time, Random random)
                 _byKey[key] = claims = [];
             claims.Enqueue(claim);
         }
+
+        /// <summary>All claims, counted by key.</summary>
+        public int Count => _byKey.Values.Sum(claims => claims.Count);
+
+        public int Keys => _byKey.Count;
 
         public int CountOf(TKey key) => _byKey.GetValueOrDefault(key)?.Count ?? 0;
 
