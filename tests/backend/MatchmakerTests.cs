@@ -27,8 +27,8 @@ public class MatchmakerTests : BackendRig
     [InlineData("2151", 2)]
     public async Task A_quick_room_fills_with_players_of_one_code_before_the_next_opens(string code, int seats)
     {
-        string[] players = [.. Enumerable.Range(0, seats + 1).Select(i => $"p{i}")];
-        await SignInAll(["other", .. players]);
+        string[] players = await SignInPlayers(seats + 1);
+        await SignInAll("other");
         string otherGame = (await Ask(Commands.QuickMatch, "other", "2103")).strRoomID;
         var replies = new List<CStrPacket>();
         foreach (string id in players)
@@ -42,8 +42,7 @@ public class MatchmakerTests : BackendRig
     [Fact]
     public async Task A_quick_seat_that_comes_free_is_filled_before_one_in_a_newer_room()
     {
-        string[] players = [.. Enumerable.Range(0, 7).Select(i => $"p{i}")];
-        await SignInAll(players);
+        string[] players = await SignInPlayers(7);
         var seated = new List<WireClient>();
         foreach (string id in players[..5])
             seated.Add(await SitDown(Commands.QuickMatch, id, "2101"));
@@ -126,8 +125,7 @@ public class MatchmakerTests : BackendRig
     [Fact]
     public async Task One_address_holds_a_table_of_seats_at_most_and_others_are_not_kept_out()
     {
-        string[] ids = [.. Enumerable.Range(0, 9).Select(i => $"p{i}")];
-        await SignInAll(ids);
+        string[] ids = await SignInPlayers(9);
         await SignIn("neighbour", from: Elsewhere);
         var replies = new List<CStrPacket>();
         foreach (string id in ids)
@@ -150,8 +148,7 @@ public class MatchmakerTests : BackendRig
     [Fact]
     public async Task One_address_has_eight_private_rooms_at_a_time_and_players_elsewhere_still_get_theirs()
     {
-        string[] ids = [.. Enumerable.Range(0, 10).Select(i => $"p{i}")];
-        await SignInAll(ids);
+        string[] ids = await SignInPlayers(10);
         await SignIn("neighbour", from: Elsewhere);
 
         // Eight friends on one machine each open a room and sit in it, and all but the last stay.
@@ -171,8 +168,7 @@ public class MatchmakerTests : BackendRig
     [Fact]
     public async Task A_private_room_that_its_maker_gives_up_by_asking_again_does_not_count_against_the_next()
     {
-        string[] ids = [.. Enumerable.Range(0, 9).Select(i => $"p{i}")];
-        await SignInAll(ids);
+        string[] ids = await SignInPlayers(9);
         foreach (string id in ids[..7])
             await SitDown(Commands.CreateRoom, id);
 
@@ -208,6 +204,14 @@ public class MatchmakerTests : BackendRig
 
         PassSeconds(60);
         Assert.Equal(Commands.QuickMatchFound, (await Ask(Commands.QuickMatch, "s0", "2151", Elsewhere)).strCommand);
+    }
+
+    /// <summary>Signs in p0, p1… from the usual address.</summary>
+    private async Task<string[]> SignInPlayers(int count)
+    {
+        string[] ids = [.. Enumerable.Range(0, count).Select(i => $"p{i}")];
+        await SignInAll(ids);
+        return ids;
     }
 }
 
