@@ -26,9 +26,10 @@ public sealed class TwoWindowTests : IDisposable
 
         using var host = new RealWindow(Player("host"));
         Lead(host, "mina", "Button_PartyRoom", "Button_MakeRoom", "Button_Copy");
-        using var shot = host.Screenshot();
-        using var picture = SKImage.FromBitmap(shot);
-        var roomId = RoomCode.RoomIdIn(QrReader.Read(picture) ?? "");
+        var roomId = "";
+        Assert.True(
+            SpinWait.SpinUntil(() => (roomId = CodeShownIn(host)) != "", TimeSpan.FromSeconds(10)),
+            "The host's window never showed a code that could be read.");
 
         using var guest = host.OpenNeighbour(Player("guest"));
         guest.Game.WaitFor("Showing");
@@ -46,6 +47,14 @@ public sealed class TwoWindowTests : IDisposable
         Assert.DoesNotContain(host.Game.Lines.Concat(guest.Game.Lines), line => line.StartsWith("Error"));
 
         string[] Player(string name) => ["--data", data[name], "--ports", ports, "--verbose"];
+    }
+
+    /// <summary>The room id in the code on the window's screen; empty until one can be read there.</summary>
+    private static string CodeShownIn(RealWindow window)
+    {
+        using var shot = window.Screenshot();
+        using var picture = SKImage.FromBitmap(shot);
+        return RoomCode.RoomIdIn(QrReader.Read(picture) ?? "") ?? "";
     }
 
     private void Lead(RealWindow window, string name, params string[] buttons)
